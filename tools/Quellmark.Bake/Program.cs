@@ -1,0 +1,6 @@
+namespace Quellmark.Bake;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}

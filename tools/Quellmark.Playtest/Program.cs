@@ -1,0 +1,6 @@
+namespace Quellmark.Playtest;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}
