@@ -1,0 +1,10 @@
+namespace Quellmark.Engine.Input;
+
+/// <summary>The keys that controls can be bound to.</summary>
+public enum Key
+{
+    None,
+    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+    Left, Right, Up, Down,
+    Space, Enter, Escape,
+}
