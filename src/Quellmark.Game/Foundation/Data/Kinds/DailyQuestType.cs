@@ -1,0 +1,37 @@
+namespace Quellmark.Game.Foundation;
+
+/// <summary>What a daily quest counts. Saved games hold these numbers.</summary>
+public enum DailyQuestType
+{
+    PLAY_TOURNAMENT = -1,
+    COMPLETE_ALL_QUEST = 0,
+    KILL_ENEMY = 1,
+    KILL_ENEMY_RIFLE = 2,
+    KILL_ENEMY_KNIFE = 3,
+    KILL_ENEMY_GRENADE = 4,
+    KILL_ENEMY_GENERAL = 5,
+    KILL_ENEMY_BY_MELEE_WEAPON = 6,
+    KILL_ENEMY_BY_GRENADE = 7,
+    SHARE_FACEBOOK = 8,
+    GET_FREE_COIN = 9,
+    VIEW_ADS_X2_REWARD = 10,
+    COMPLETE_STAGE = 11,
+    COMPLETE_STAGE_WITH_3_STARS = 12,
+    KILL_ENEMY_TANK = 13,
+    KILL_FINAL_BOSS = 14,
+    GET_CRITICAL_HIT = 15,
+    USE_BOOSTER_DAMAGE = 16,
+    USE_BOOSTER_SPEED = 17,
+    USE_BOOSTER_HP = 18,
+    USE_BOOSTER_CRITICAL = 19,
+    USE_BOOSTER_COIN_MAGNET = 20,
+    BUY_BOOSTER_DAMAGE = 21,
+    BUY_BOOSTER_SPEED = 22,
+    BUY_BOOSTER_HP = 23,
+    BUY_BOOSTER_CRITICAL = 24,
+    BUY_BOOSTER_COIN_MAGNET = 25,
+    BUY_AMMO = 26,
+    BUY_GRENADE = 27,
+    PASS_SURVIVAL_WAVE_5 = 28,
+    USE_BOOSTER = 29,
+}
