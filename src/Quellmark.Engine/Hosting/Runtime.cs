@@ -1,0 +1,90 @@
+namespace Quellmark.Engine.Hosting;
+
+/// <summary>One run of the engine, from start to quit, a frame at a time. A process holds one run at once.</summary>
+public static class Runtime
+{
+    /// <summary>Raised as each run begins. Whatever keeps static state clears it here, subscribing in its static constructor.</summary>
+    public static event Action? Starting;
+
+    public static Host Host { get; private set; } = new();
+
+    public static bool IsRunning { get; private set; }
+
+    /// <summary>Whether the game has asked its host to close.</summary>
+    public static bool QuitRequested { get; private set; }
+
+    /// <summary>Begins a run in an empty scene, ending any earlier run first.</summary>
+    public static void Start(Host? host = null)
+    {
+        Quit();
+        (Host, IsRunning, QuitRequested) = (host ?? new Host(), true, false);
+        Log.Reset();
+        Time.Reset();
+        Rng.Seed(Host.Seed);
+        Starting?.Invoke();
+    }
+
+    /// <summary>Advances the game by one frame.</summary>
+    public static void Step()
+    {
+        Time.BeginFrame();
+        Scene.LoadPending();
+        Hooks.RunFirstFrames();
+        while (Time.TakePhysicsStep())
+        {
+            StepPhysics();
+        }
+
+        Hooks.Run(Hook.Frame);
+        Routines.Run();
+        Tweens.Run();
+
+        // Whatever this frame spawned is set up before it is first drawn.
+        Hooks.RunFirstFrames();
+        Hooks.Run(Hook.Animate);
+        Hooks.Run(Hook.Follow);
+        Hooks.Run(Hook.LateFrame);
+        Routines.RunEndOfFrame();
+        Scene.DestroyPending();
+        FailOnError();
+    }
+
+    /// <summary>Tells the game that its window lost or regained the focus.</summary>
+    public static void SetPaused(bool paused)
+    {
+        foreach (var component in Scene.FindAll<Component>())
+        {
+            component.Call(paused ? Hook.Paused : Hook.Resumed);
+        }
+    }
+
+    public static void RequestQuit() => QuitRequested = true;
+
+    /// <summary>Ends the run, destroying every object.</summary>
+    public static void Quit()
+    {
+        if (!IsRunning)
+        {
+            return;
+        }
+
+        IsRunning = false;
+        Scene.Clear(evenKept: true);
+    }
+
+    private static void StepPhysics()
+    {
+        Time.InPhysicsStep = true;
+        Hooks.Run(Hook.PhysicsStep);
+        Time.InPhysicsStep = false;
+    }
+
+    private static void FailOnError()
+    {
+        if (Host.FailsOnError && Log.UnreportedError is { } error)
+        {
+            Log.UnreportedError = null;
+            throw new RunFailedException(error);
+        }
+    }
+}

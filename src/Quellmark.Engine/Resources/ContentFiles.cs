@@ -1,0 +1,83 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Quellmark.Engine.Resources;
+
+/// <summary>The packaged content, by path from the content folder, with forward slashes.</summary>
+public static class ContentFiles
+{
+    /// <summary>Content is written by hand: comments and trailing commas are welcome, and a misspelt field is an error.</summary>
+    public static readonly JsonSerializerOptions JsonOptions = new()
+    {
+        IncludeFields = true,
+        PropertyNameCaseInsensitive = true,
+        AllowTrailingCommas = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        Converters = { new JsonStringEnumConverter(), new Vector2Converter(), new ColorConverter() },
+    };
+
+    public static string Folder { get; set; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    public static bool Exists(string path) => File.Exists(Path.Combine(Folder, path));
+
+    public static Stream Open(string path)
+    {
+        try
+        {
+            return File.OpenRead(Path.Combine(Folder, path));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new ContentException(path, "it is missing or unreadable");
+        }
+    }
+
+    public static string ReadText(string path)
+    {
+        using var reader = new StreamReader(Open(path));
+        return reader.ReadToEnd();
+    }
+
+    public static T ReadJson<T>(string path)
+    {
+        try
+        {
+            using var stream = Open(path);
+            return JsonSerializer.Deserialize<T>(stream, JsonOptions) ?? throw new JsonException("it holds nothing");
+        }
+        catch (JsonException exception)
+        {
+            throw new ContentException(path, exception.Message);
+        }
+    }
+
+    /// <summary>The paths of the matching files in a folder and below it, sorted.</summary>
+    public static IEnumerable<string> List(string folder, string pattern = "*") =>
+        Path.Combine(Folder, folder) is var full && Directory.Exists(full)
+            ? Directory.EnumerateFiles(full, pattern, SearchOption.AllDirectories)
+                .Select(file => Path.GetRelativePath(Folder, file).Replace('\\', '/')).Order(StringComparer.Ordinal)
+            : [];
+
+    /// <summary>A vector is written <c>[x, y]</c>.</summary>
+    private sealed class Vector2Converter : JsonConverter<Vector2>
+    {
+        public override Vector2 Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            JsonSerializer.Deserialize<float[]>(ref reader, options) is [var x, var y] ? new(x, y) : throw new JsonException();
+
+        public override void Write(Utf8JsonWriter writer, Vector2 value, JsonSerializerOptions options) =>
+            JsonSerializer.Serialize<float[]>(writer, [value.X, value.Y], options);
+    }
+
+    private sealed class ColorConverter : JsonConverter<Color>
+    {
+        public override Color Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            Color.TryParse(reader.GetString(), out var color) ? color : throw new JsonException();
+
+        public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) =>
+            throw new NotSupportedException("Colours are only read from content");
+    }
+}
+
+/// <summary>Packaged content is missing or malformed.</summary>
+public sealed class ContentException(string path, string reason) : Exception($"{path}: {reason}");
