@@ -14,4 +14,4 @@ public sealed record Host
 }
 
 /// <summary>An error was logged in a run whose host does not forgive them.</summary>
-public sealed class RunFailedException(string message) : Exception(message);
+public sealed class RunFailedException(string message, Exception? cause) : Exception(message, cause);

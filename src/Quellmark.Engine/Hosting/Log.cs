@@ -7,7 +7,7 @@ public static class Log
     public static int ErrorCount { get; private set; }
 
     /// <summary>The first error that the run has not yet been failed for.</summary>
-    internal static string? UnreportedError { get; set; }
+    internal static RunFailedException? UnreportedError { get; set; }
 
     public static void Info(string message) => Runtime.Host.WriteLog(message);
 
@@ -15,10 +15,10 @@ public static class Log
     public static void Warning(string message) => Runtime.Host.WriteLog($"warning: {message}");
 
     /// <summary>A fault in the program or its content. The game goes on, but tests and playtests fail.</summary>
-    public static void Error(string message)
+    public static void Error(string message, Exception? cause = null)
     {
         ErrorCount++;
-        UnreportedError ??= message;
+        UnreportedError ??= new RunFailedException(message, cause);
         Runtime.Host.WriteLog($"error: {message}");
     }
 

@@ -84,7 +84,7 @@ public static class Runtime
         if (Host.FailsOnError && Log.UnreportedError is { } error)
         {
             Log.UnreportedError = null;
-            throw new RunFailedException(error);
+            throw error;
         }
     }
 }
