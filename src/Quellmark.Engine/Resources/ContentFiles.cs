@@ -59,11 +59,21 @@ public static class ContentFiles
                 .Select(file => Path.GetRelativePath(Folder, file).Replace('\\', '/')).Order(StringComparer.Ordinal)
             : [];
 
-    /// <summary>A vector is written <c>[x, y]</c>.</summary>
+    /// <summary>A vector is written <c>[x, y]</c> or <c>{"x": x, "y": y}</c>.</summary>
     private sealed class Vector2Converter : JsonConverter<Vector2>
     {
-        public override Vector2 Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            JsonSerializer.Deserialize<float[]>(ref reader, options) is [var x, var y] ? new(x, y) : throw new JsonException();
+        private static readonly JsonSerializerOptions ByField = new()
+        {
+            IncludeFields = true,
+            PropertyNameCaseInsensitive = true,
+            UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        };
+
+        public override Vector2 Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        {
+            if (reader.TokenType == JsonTokenType.StartObject) return JsonSerializer.Deserialize<Vector2>(ref reader, ByField);
+            return JsonSerializer.Deserialize<float[]>(ref reader, options) is [var x, var y] ? new(x, y) : throw new JsonException();
+        }
 
         public override void Write(Utf8JsonWriter writer, Vector2 value, JsonSerializerOptions options) =>
             JsonSerializer.Serialize<float[]>(writer, [value.X, value.Y], options);
