@@ -1,5 +1,6 @@
 global using Quellmark.Engine.Hosting;
 global using Quellmark.Engine.Maths;
+global using Quellmark.Engine.Rendering;
 global using Quellmark.Engine.Resources;
 global using Quellmark.Engine.Scenes;
 global using Quellmark.Engine.Tweening;
