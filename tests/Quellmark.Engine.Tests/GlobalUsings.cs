@@ -1,3 +1,4 @@
+global using Quellmark.Engine.Animation;
 global using Quellmark.Engine.Hosting;
 global using Quellmark.Engine.Maths;
 global using Quellmark.Engine.Resources;

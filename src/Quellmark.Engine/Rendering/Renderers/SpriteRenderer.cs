@@ -41,9 +41,12 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : TintedRenderer
     /// <summary>Tiles a second by which a repeated sprite slides on its own.</summary>
     public Vector2 Scroll { get; set; }
 
+    /// <summary>Whether a skeleton draws it, among its own parts.</summary>
+    internal bool IsHeld { get; set; }
+
     public override void Draw(DrawList list)
     {
-        if (Sprite is not { } shown || Alpha <= 0) return;
+        if (IsHeld || Sprite is not { } shown || Alpha <= 0) return;
         if (FlipX || FlipY) list.Matrix = Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * list.Matrix;
 
         var area = Area ?? Rect.Between(shown.Min, shown.Max);
