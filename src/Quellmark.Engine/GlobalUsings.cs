@@ -4,4 +4,6 @@ global using Quellmark.Engine.Maths;
 global using Quellmark.Engine.Rendering;
 global using Quellmark.Engine.Resources;
 global using Quellmark.Engine.Scenes;
+global using Quellmark.Engine.Services;
+global using Quellmark.Engine.Storage;
 global using Quellmark.Engine.Tweening;

@@ -4,5 +4,7 @@ global using Quellmark.Engine.Maths;
 global using Quellmark.Engine.Rendering;
 global using Quellmark.Engine.Resources;
 global using Quellmark.Engine.Scenes;
+global using Quellmark.Engine.Services;
 global using Quellmark.Engine.Tweening;
 global using Quellmark.Game.Foundation;
+global using Quellmark.Game.Progression;

@@ -7,6 +7,11 @@ public sealed record Host
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>Where the settings store lives. Starting again with the same medium is a restart on the same save.</summary>
+    public IStoreMedium Storage { get; init; } = new MemoryMedium();
+
+    public DeviceServices Services { get; init; } = new();
+
     public Action<string> WriteLog { get; init; } = _ => { };
 
     /// <summary>Whether a logged error throws <see cref="RunFailedException"/> at the end of its frame.</summary>

@@ -8,6 +8,10 @@ public static class Runtime
 
     public static Host Host { get; private set; } = new();
 
+    public static SettingsStore Store { get; private set; } = new(Host.Storage);
+
+    public static DeviceServices Services => Host.Services;
+
     public static bool IsRunning { get; private set; }
 
     /// <summary>Whether the game has asked its host to close.</summary>
@@ -21,6 +25,7 @@ public static class Runtime
         Log.Reset();
         Time.Reset();
         Rng.Seed(Host.Seed);
+        Store = new SettingsStore(Host.Storage);
         Starting?.Invoke();
     }
 
@@ -46,6 +51,7 @@ public static class Runtime
         Hooks.Run(Hook.LateFrame);
         Routines.RunEndOfFrame();
         Scene.DestroyPending();
+        Store.EndFrame();
         FailOnError();
     }
 
@@ -56,11 +62,18 @@ public static class Runtime
         {
             component.Call(paused ? Hook.Paused : Hook.Resumed);
         }
+
+        if (paused)
+        {
+            // No frame may follow for a long while, so the write starts now.
+            Store.Commit();
+            Store.EndFrame();
+        }
     }
 
     public static void RequestQuit() => QuitRequested = true;
 
-    /// <summary>Ends the run, destroying every object.</summary>
+    /// <summary>Ends the run, destroying every object and then committing the store.</summary>
     public static void Quit()
     {
         if (!IsRunning)
@@ -70,6 +83,7 @@ public static class Runtime
 
         IsRunning = false;
         Scene.Clear(evenKept: true);
+        Store.Dispose();
     }
 
     private static void StepPhysics()

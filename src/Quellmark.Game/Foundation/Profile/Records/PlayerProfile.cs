@@ -1,0 +1,36 @@
+namespace Quellmark.Game.Foundation;
+
+/// <summary>The player's rank and all the experience ever received.</summary>
+public sealed class _PlayerProfile : IPlayerRecord
+{
+    public int level;
+    public int exp;
+
+    public static StringProfileData Entry => ProfileManager.userProfile.playerProfile;
+
+    public void ReceiveExp(int value)
+    {
+        if (value <= 0)
+        {
+            return;
+        }
+
+        var oldLevel = level;
+        exp = PlayerRecord.Add(exp, value);
+        level = Math.Max(level, GameData.staticRankData.GetLevelByExp(exp));
+
+        // Saved before any reward is paid: a reward of experience comes back here and must not rank up again.
+        this.Save();
+        if (level > oldLevel)
+        {
+            RankUp(oldLevel, level, value);
+        }
+
+        EventDispatcher.Instance.PostEvent(EventID.ReceiveExp, EventDispatcher.Instance, value);
+    }
+
+    private static void RankUp(int oldLevel, int newLevel, int expReceived)
+    {
+        EventDispatcher.Instance.PostEvent(EventID.LevelUp, EventDispatcher.Instance, expReceived);
+    }
+}

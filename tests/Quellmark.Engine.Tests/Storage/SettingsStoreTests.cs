@@ -1,0 +1,165 @@
+using System.Diagnostics;
+using Quellmark.Engine.Storage;
+
+namespace Quellmark.Engine.Tests.Storage;
+
+public sealed class SettingsStoreTests : IDisposable
+{
+    private const string Older = """{"coins":1}""";
+    private const string Saved = """{"coins":2}""";
+    private const string Newer = """{"coins":3}""";
+    private const string Truncated = """{"coins":""";
+
+    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void OnlyACommitWritesAndItTakesEverythingChangedByTheEndOfItsFrame()
+    {
+        var medium = new MemoryMedium();
+        var store = new SettingsStore(medium);
+        store.SetInt("coins", 5);
+        store.EndFrame();
+        Assert.Empty(medium.Read());
+
+        store.Commit();
+        store.SetString("gun", "bought");
+        store.EndFrame();
+        Assert.Equal(["coins", "gun"], medium.Read().Keys);
+
+        store.SetInt("coins", 5);
+        store.Commit();
+        store.EndFrame();
+        Assert.Equal(1, medium.WriteCount);
+    }
+
+    [Fact]
+    public void ClosingWritesTheLatestValuesAndKeepsThePreviousFileAsBackup()
+    {
+        using (var store = Open(folder))
+        {
+            store.SetInt("coins", 1);
+            store.Commit();
+            store.EndFrame();
+            store.SetInt("coins", int.MinValue);
+            store.SetString("name", "\"é\"\n");
+        }
+
+        using var again = Open(folder);
+        Assert.Equal((int.MinValue, "\"é\"\n"), (again.GetInt("coins"), again.GetString("name")));
+        Assert.Equal((7, "none"), (again.GetInt("name", 7), again.GetString("coins", "none")));
+        Assert.Equal(1, CoinsIn("prefs.json.bak"));
+    }
+
+    [Theory]
+    [InlineData(Saved, Older, Truncated, 2)] // died while writing the temporary file
+    [InlineData(Saved, Older, Newer, 3)] // died before the rename
+    [InlineData(null, Saved, Newer, 3)] // died between making the backup and the rename
+    [InlineData(null, Saved, null, 2)]
+    [InlineData(Truncated, Older, Newer, 3)]
+    public void TheNewestWholeSaveSurvivesACrash(string? file, string? backup, string? temporary, int coins)
+    {
+        Put("prefs.json", file);
+        Put("prefs.json.bak", backup);
+        Put("prefs.json.tmp", temporary);
+
+        for (var start = 0; start < 2; start++)
+        {
+            using var store = Open(folder);
+            Assert.Equal(coins, store.GetInt("coins"));
+        }
+    }
+
+    [Theory]
+    [InlineData(Truncated)]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[2]")]
+    [InlineData("""{"coins":2.5}""")]
+    [InlineData("""{"coins":null}""")]
+    [InlineData("""{"coins":"\ud800"}""")]
+    public void ADamagedFileIsSetAsideAndTheBackupIsUsed(string damaged)
+    {
+        Put("prefs.json", damaged);
+        Put("prefs.json.bak", Older);
+        Put("prefs.json.damaged-1", "an earlier accident");
+
+        using (var store = Open(folder))
+        {
+            store.SetInt("coins", store.GetInt("coins") + 10);
+        }
+
+        Assert.Equal((11, 1), (CoinsIn("prefs.json"), CoinsIn("prefs.json.bak")));
+        Assert.Equal(("an earlier accident", damaged), (Text("prefs.json.damaged-1"), Text("prefs.json.damaged-2")));
+    }
+
+    [Fact]
+    public void AKeptCopyHoldsTheEntriesFromBeforeTheChange()
+    {
+        Put("prefs.json", Saved);
+        using (var store = Open(folder))
+        {
+            store.KeepCopy();
+            store.SetInt("coins", 0);
+        }
+
+        Assert.Equal((0, 2), (CoinsIn("prefs.json"), CoinsIn("prefs.json.kept-1")));
+    }
+
+    [Fact]
+    public void AFailedWriteIsShownOnceAndTriedAgainUntilItLands()
+    {
+        // A file where the folder should be stops even a user who may write anywhere.
+        Put("data", "in the way");
+        using var store = Open(In("data"));
+        var notices = 0;
+        store.WriteFailed += _ => notices++;
+        store.SetInt("coins", 4);
+        store.Commit();
+
+        RunFrames(store, until: () => notices > 0);
+        var frames = 0;
+        RunFrames(store, until: () => ++frames > 400);
+        File.Delete(In("data"));
+        RunFrames(store, until: () => File.Exists(In("data/prefs.json")));
+
+        Assert.Equal((1, 4), (notices, CoinsIn("data/prefs.json")));
+    }
+
+    [Fact]
+    public void ASecondCopyIsRefusedUntilTheFirstHasClosed()
+    {
+        using (Open(folder))
+        {
+            Assert.Contains(folder, Assert.Throws<StoreInUseException>(() => Open(folder)).Message);
+        }
+
+        Open(folder).Dispose();
+    }
+
+    private static SettingsStore Open(string dataFolder) => new(new FileMedium(dataFolder));
+
+    private static void RunFrames(SettingsStore store, Func<bool> until)
+    {
+        for (var watch = Stopwatch.StartNew(); !until(); Thread.Sleep(1))
+        {
+            Assert.True(watch.Elapsed.TotalSeconds < 30, "The store never got there.");
+            store.EndFrame();
+        }
+    }
+
+    private string In(string name) => Path.Combine(folder, name);
+
+    private string Text(string name) => File.ReadAllText(In(name));
+
+    private int CoinsIn(string name) => (int)StoreJson.Parse(Text(name))["coins"];
+
+    private void Put(string name, string? text)
+    {
+        if (text is not null)
+        {
+            File.WriteAllText(In(name), text);
+        }
+    }
+}
