@@ -1,6 +1,34 @@
-namespace Quellmark.Bake;
+using Quellmark.Bake;
+using Quellmark.Bake.Art;
 
-internal static class Program
+(string Name, string Usage, Action<Arguments> Run)[] commands =
+[
+    ("build", "[SOURCE_DIR WORK_DIR]  bakes what has changed; every build does this", Build),
+    ("sheet", "FILE.svg [--out FILE.png] [--zoom N] [--only TEXT] [--on COLOUR]  draws a file's sprites, labelled", SpriteSheet.Run),
+];
+
+if (commands.FirstOrDefault(command => command.Name == args.FirstOrDefault()).Run is not { } run)
 {
-    private static int Main() => 0;
+    foreach (var command in commands)
+        Console.Error.WriteLine($"bake {command.Name} {command.Usage}");
+    return 2;
+}
+
+try
+{
+    run(new Arguments(args[1..]));
+    return 0;
+}
+catch (Exception failure) when (BakeException.Within(failure) is [_, ..] faults)
+{
+    // The form in which build tools and editors recognise an error.
+    foreach (var fault in faults)
+        Console.Error.WriteLine($"{fault.Origin}: error BAKE: {fault.Message}");
+    return 1;
+}
+
+static void Build(Arguments arguments)
+{
+    var bakery = new Bakery(arguments.At(0, "content"), arguments.At(1, "artifacts/bake"));
+    Console.WriteLine($"Baked {bakery.Run(new ArtStep()).Count} files.");
 }

@@ -31,7 +31,9 @@ public sealed class Sprite(string name, AtlasPage page, int x, int y, int width,
     /// <summary>A rig part's thick silhouette, with the same pivot. A rig draws all of these before any part.</summary>
     public Sprite? Contour { get; init; }
 
-    public bool Tiles => page.Tiles;
+    /// <summary>Whether copies laid side by side join without a seam.</summary>
+    public bool Tiles { get; init; }
+
     public bool IsSliced => Border != default;
 
     /// <summary>The texture coordinates of the top left corner.</summary>

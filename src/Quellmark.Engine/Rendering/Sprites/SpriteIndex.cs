@@ -8,12 +8,12 @@ public static class SpriteIndex
     /// <summary>What a contour's name adds to the name of its sprite.</summary>
     public const string ContourSuffix = "#contour";
 
-    public sealed record Page(string Path, int Width, int Height, bool Tiles, Entry[] Sprites);
+    public sealed record Page(string Path, int Width, int Height, Entry[] Sprites);
 
     /// <summary>One sprite; the members mean what they mean on <see cref="Sprite"/>.</summary>
     public sealed record Entry(
         string Name, int X, int Y, int Width, int Height, float PivotX, float PivotY, float PixelsPerUnit,
-        SpriteBorder? Border, Mark[] Points);
+        bool Tiles, SpriteBorder? Border, Mark[] Points);
 
     public sealed record Mark(string Name, float X, float Y);
 }

@@ -29,7 +29,7 @@ public static class Sprites
         var sprites = new Dictionary<string, Sprite>();
         var entries =
             from record in JsonSerializer.Deserialize<SpriteIndex.Page[]>(json)
-            let page = new AtlasPage(record.Path, record.Width, record.Height, record.Tiles)
+            let page = new AtlasPage(record.Path, record.Width, record.Height)
             from entry in record.Sprites
             orderby entry.Name.EndsWith(SpriteIndex.ContourSuffix) descending
             select (page, entry);
@@ -39,6 +39,7 @@ public static class Sprites
             {
                 Pivot = new Vector2(entry.PivotX, entry.PivotY),
                 PixelsPerUnit = entry.PixelsPerUnit,
+                Tiles = entry.Tiles,
                 Border = entry.Border ?? default,
                 Points = entry.Points.ToDictionary(mark => mark.Name, mark => new Vector2(mark.X, mark.Y)),
                 Contour = sprites.GetValueOrDefault(entry.Name + SpriteIndex.ContourSuffix),

@@ -1,0 +1,55 @@
+using System.Xml;
+
+namespace Quellmark.Bake.Art;
+
+/// <summary>One SVG source. Each element directly under its root that has an id is a sprite.</summary>
+internal sealed class ArtFile
+{
+    private static readonly string[] NotSprites = ["defs", "skin", "linearGradient", "radialGradient", "clipPath", "mask", "filter"];
+
+    private readonly Dictionary<string, XElement> byId = [];
+
+    public ArtFile(string name, string path)
+    {
+        (Name, Path, Text) = (name, path, File.ReadAllText(path));
+        try
+        {
+            Root = XElement.Parse(Text, LoadOptions.SetLineInfo);
+        }
+        catch (XmlException fault)
+        {
+            throw new BakeException(path, fault.Message, fault.LineNumber);
+        }
+        Root.AddAnnotation(this);
+        foreach (var element in Root.DescendantsAndSelf())
+        {
+            // Namespaces are optional, so that a file may come from a drawing program or from a keyboard.
+            element.Name = element.Name.LocalName;
+            element.ReplaceAttributes(element.Attributes().Where(attribute => !attribute.IsNamespaceDeclaration)
+                .Select(attribute => new XAttribute(attribute.Name.LocalName, attribute.Value)));
+            if (element.Name != "point" && element.Name != "skin" && element.Text("id") is { } id && !byId.TryAdd(id, element))
+                throw element.Fault($"the id '{id}' is used twice");
+        }
+    }
+
+    /// <summary>The path under the art folder, without the extension.</summary>
+    public string Name { get; }
+    public string Path { get; }
+    public string Text { get; }
+    public XElement Root { get; }
+
+    public string Atlas => Root.Text("atlas") ?? Name.Split('/')[0];
+
+    public IEnumerable<XElement> Sprites => Root.Elements().Where(element => !NotSprites.Contains(element.Name.LocalName))
+        .Select(element => element.Text("id") is null ? throw element.Fault("a sprite needs an id") : element);
+
+    public IEnumerable<XElement> Skins => Root.Elements("skin");
+
+    /// <summary>The names of the other files that this one's <c>use</c> elements reach into.</summary>
+    public IEnumerable<string> Borrowed =>
+        Root.Descendants("use").Select(use => use.Text("href")?.Split('#')[0]).OfType<string>().Where(name => name != "");
+
+    public static ArtFile Of(XElement element) => element.AncestorsAndSelf().Last().Annotation<ArtFile>()!;
+
+    public XElement? Find(string id) => byId.GetValueOrDefault(id);
+}
