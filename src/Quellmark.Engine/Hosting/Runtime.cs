@@ -40,6 +40,7 @@ public static class Runtime
             StepPhysics();
         }
 
+        PhysicsWorld.ShowAt(Time.PhysicsFraction);
         Hooks.Run(Hook.Frame);
         Routines.Run();
         Tweens.Run();
@@ -47,6 +48,7 @@ public static class Runtime
         // Whatever this frame spawned is set up before it is first drawn.
         Hooks.RunFirstFrames();
         Hooks.Run(Hook.Animate);
+        PhysicsWorld.CarryRiders();
         Hooks.Run(Hook.Follow);
         Hooks.Run(Hook.LateFrame);
         Routines.RunEndOfFrame();
@@ -89,7 +91,9 @@ public static class Runtime
     private static void StepPhysics()
     {
         Time.InPhysicsStep = true;
+        PhysicsWorld.ShowAt(1);
         Hooks.Run(Hook.PhysicsStep);
+        PhysicsWorld.Step(Time.PhysicsStep);
         Time.InPhysicsStep = false;
     }
 

@@ -70,6 +70,8 @@ public static class Scene
 
     internal static void Clear(bool evenKept)
     {
+        Contacts.Forget();
+
         // A dying object's hooks can bring new objects into being, which must not leak into the next scene.
         while (RootList.FindAll(root => evenKept || !root.KeptAcrossScenes) is [_, ..] trees)
         {

@@ -11,6 +11,9 @@ public sealed partial class Transform
 
     internal Transform(SceneObject owner) => Object = owner;
 
+    /// <summary>Raised by the first change, here or above, since <see cref="Matrix"/> was last read.</summary>
+    internal event Action? WentStale;
+
     public SceneObject Object { get; }
 
     public Transform? Parent => Object.Parent?.Transform;
@@ -88,6 +91,7 @@ public sealed partial class Transform
         }
 
         isStale = true;
+        WentStale?.Invoke();
         for (var i = 0; i < Object.Children.Count; i++)
         {
             Object.Children[i].Transform.Invalidate();
