@@ -96,7 +96,7 @@ public static class Scene
         SceneObject.RunDueHooks([.. RootList]);
         foreach (var listener in Delegate.EnumerateInvocationList(Loaded))
         {
-            Guard(() => listener(name));
+            Guard(() => listener(Name));
         }
     }
 
