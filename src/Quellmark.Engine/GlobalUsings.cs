@@ -1,5 +1,6 @@
 global using Quellmark.Engine.Animation;
 global using Quellmark.Engine.Hosting;
+global using Quellmark.Engine.Input;
 global using Quellmark.Engine.Maths;
 global using Quellmark.Engine.Physics;
 global using Quellmark.Engine.Rendering;
@@ -8,3 +9,4 @@ global using Quellmark.Engine.Scenes;
 global using Quellmark.Engine.Services;
 global using Quellmark.Engine.Storage;
 global using Quellmark.Engine.Tweening;
+global using Quellmark.Engine.Widgets;

@@ -24,6 +24,7 @@ public static class Runtime
         (Host, IsRunning, QuitRequested) = (host ?? new Host(), true, false);
         Log.Reset();
         Time.Reset();
+        PlayerInput.Reset();
         Rng.Seed(Host.Seed);
         Store = new SettingsStore(Host.Storage);
         Starting?.Invoke();
@@ -34,6 +35,7 @@ public static class Runtime
     {
         Time.BeginFrame();
         Scene.LoadPending();
+        WidgetInput.Run();
         Hooks.RunFirstFrames();
         while (Time.TakePhysicsStep())
         {
@@ -60,6 +62,11 @@ public static class Runtime
     /// <summary>Tells the game that its window lost or regained the focus.</summary>
     public static void SetPaused(bool paused)
     {
+        if (paused)
+        {
+            InputQueue.ReleaseAll();
+        }
+
         foreach (var component in Scene.FindAll<Component>())
         {
             component.Call(paused ? Hook.Paused : Hook.Resumed);

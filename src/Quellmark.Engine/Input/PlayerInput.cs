@@ -3,9 +3,13 @@ namespace Quellmark.Engine.Input;
 /// <summary>This frame's state of the keys, the pointer and the joystick's axes.</summary>
 public static class PlayerInput
 {
-    private static ulong _held;
-    private static ulong _pressed;
-    private static bool _pointerPressed;
+    private static ulong held;
+    private static ulong freshKeys;
+    private static bool pointerPressed;
+
+    /// <summary>For each key, how many presses of any key came before its own last one.</summary>
+    private static readonly long[] PressOrder = new long[Enum.GetValues<Key>().Length];
+    private static long presses;
 
     /// <summary>Where the pointer is, in widget space. It starts off screen, so that nothing is hovered.</summary>
     public static Vector2 Pointer { get; private set; } = new(-1, -1);
@@ -16,7 +20,7 @@ public static class PlayerInput
     /// <summary>True in the frame in which the back key went down, unless an on-screen control took it.</summary>
     public static bool BackPressed { get; internal set; }
 
-    public static bool IsHeld(Key key) => (_held & Bit(key)) != 0;
+    public static bool IsHeld(Key key) => (held & Bit(key)) != 0;
 
     public static float GetAxis(string name) => name switch
     {
@@ -25,10 +29,14 @@ public static class PlayerInput
         _ => throw new ArgumentException($"There is no axis named \"{name}\".", nameof(name)),
     };
 
+    /// <summary>-1, 0 or 1 from two pairs of opposed keys. The later press wins, so that turning round never stalls.</summary>
+    internal static int Between(Key less, Key alsoLess, Key more, Key alsoMore) =>
+        Math.Max(Recency(more), Recency(alsoMore)).CompareTo(Math.Max(Recency(less), Recency(alsoLess)));
+
     internal static void BeginFrame()
     {
-        _pressed = 0;
-        _pointerPressed = false;
+        freshKeys = 0;
+        pointerPressed = false;
         BackPressed = false;
     }
 
@@ -50,13 +58,13 @@ public static class PlayerInput
     {
         InputQueue.Clear();
         BeginFrame();
-        _held = 0;
+        held = 0;
         Pointer = new Vector2(-1, -1);
         Stick = Vector2.Zero;
     }
 
     private static bool EndsAFreshPress(in InputEvent input) =>
-        input.Kind == InputKind.KeyUp ? (_pressed & Bit(input.Key)) != 0 : input.Kind == InputKind.PointerUp && _pointerPressed;
+        input.Kind == InputKind.KeyUp ? (freshKeys & Bit(input.Key)) != 0 : input.Kind == InputKind.PointerUp && pointerPressed;
 
     /// <returns>False for an event that means nothing, such as the keyboard's auto-repeat.</returns>
     private static bool Apply(in InputEvent input)
@@ -65,22 +73,25 @@ public static class PlayerInput
         {
             case InputKind.KeyDown:
                 if (input.Key == Key.None || IsHeld(input.Key)) return false;
-                _held |= Bit(input.Key);
-                _pressed |= Bit(input.Key);
+                held |= Bit(input.Key);
+                freshKeys |= Bit(input.Key);
+                PressOrder[(int)input.Key] = ++presses;
                 break;
             case InputKind.KeyUp:
-                _held &= ~Bit(input.Key);
+                held &= ~Bit(input.Key);
                 break;
             case InputKind.PointerMove or InputKind.PointerDown or InputKind.PointerUp:
                 Pointer = input.Position;
-                _pointerPressed |= input.Kind == InputKind.PointerDown;
+                pointerPressed |= input.Kind == InputKind.PointerDown;
                 break;
             case InputKind.ReleaseAll:
-                _held = 0;
+                held = 0;
                 break;
         }
         return true;
     }
+
+    private static long Recency(Key key) => IsHeld(key) ? PressOrder[(int)key] : 0;
 
     private static ulong Bit(Key key) => 1UL << (int)key;
 }
