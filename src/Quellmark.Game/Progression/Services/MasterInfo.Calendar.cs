@@ -1,0 +1,40 @@
+namespace Quellmark.Game.Progression;
+
+// Dates, weeks and count-downs by the server clock. A week runs from Monday to Sunday.
+public sealed partial class MasterInfo
+{
+    private const int DaysPerWeek = 7;
+
+    /// <summary>Names the week of a date: its Monday's day and month, then its Sunday's day, month and year.</summary>
+    public static string GetWeekRangeString(DateTime date) => $"{MondayOf(date):ddMM}{MondayOf(date).AddDays(6):ddMMyyyy}";
+
+    public static void CountDownTimer(TimeSpan span, out int days, out int hours, out int minutes, out int seconds) =>
+        (days, hours, minutes, seconds) = (span.Days, span.Hours, span.Minutes, span.Seconds);
+
+    public static void CountDownTimer(TimeSpan span, out int hours, out int minutes, out int seconds) =>
+        CountDownTimer(span, out _, out hours, out minutes, out seconds);
+
+    public static void CountDownTimer(TimeSpan span, out int minutes, out int seconds) =>
+        CountDownTimer(span, out _, out minutes, out seconds);
+
+    /// <summary>The server's time, running on from its reply; this computer's until there is one.</summary>
+    public DateTime GetCurrentDateTime() => response is null
+        ? Runtime.Host.Clock.GetLocalNow().DateTime
+        : response.data.dateTime + Runtime.Host.Clock.GetElapsedTime(timeFetchedData);
+
+    public string GetCurrentWeekRangeString() => GetWeekRangeString(GetCurrentDateTime());
+
+    public string GetPreviousWeekRangeString() => GetWeekRangeString(GetCurrentDateTime().AddDays(-DaysPerWeek));
+
+    /// <summary>The time until the last second of this week.</summary>
+    public TimeSpan GetTournamentTimeleft()
+    {
+        var now = GetCurrentDateTime();
+        return MondayOf(now).AddDays(DaysPerWeek).AddSeconds(-1) - now;
+    }
+
+    public double GetTournamentTimeleftInSecond() => GetTournamentTimeleft().TotalSeconds;
+
+    private static DateTime MondayOf(DateTime date) =>
+        date.Date.AddDays(-((date.DayOfWeek - DayOfWeek.Monday + DaysPerWeek) % DaysPerWeek));
+}
