@@ -3,7 +3,8 @@ namespace Quellmark.Game.Foundation;
 /// <summary>Calls that a component puts off. They are dropped if its object is hidden or destroyed first.</summary>
 public static class Extensions
 {
-    public static Routine StartDelayAction(this Component component, Action callback, float time) => component.Delay(time, callback);
+    public static Routine StartDelayAction(this Component component, Action callback, float time) =>
+        component.Delay(time, callback);
 
     public static Routine StartActionEndOfFrame(this Component component, Action callback) =>
         component.StartRoutine(AtEndOfFrame(callback));

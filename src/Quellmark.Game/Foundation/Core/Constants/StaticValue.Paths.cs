@@ -42,7 +42,6 @@ public static partial class StaticValue
     public const string PATH_JSON_STATIC_FREE_GIFT_DATA = STATIC + "free_gift_data";
 
     public const string PATH_JSON_NEW_PLAYER_PROFILE = NEW_PLAYER + "profile";
-    public const string PATH_JSON_NEW_PLAYER_CAMPAIGN_PROGRESS_DATA = NEW_PLAYER + "campaign_progress_data";
     public const string PATH_JSON_NEW_PLAYER_CAMPAIGN_STAGE_PROGRESS_DATA = NEW_PLAYER + "campaign_stage_progress_data";
     public const string PATH_JSON_NEW_PLAYER_CAMPAIGN_REWARD_PROGRESS_DATA = NEW_PLAYER + "campaign_reward_progress_data";
     public const string PATH_JSON_NEW_PLAYER_GRENADE_DATA = NEW_PLAYER + "grenades_data";

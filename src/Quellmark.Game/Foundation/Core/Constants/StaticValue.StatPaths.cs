@@ -29,6 +29,10 @@ public static partial class StaticValue
     public const string FORMAT_PATH_BASE_STATS_BOSS_MONKEY = "Boss/Boss Monkey/boss_monkey_lv{0}";
     public const string FORMAT_PATH_BASE_STATS_BOSS_MONKEY_MINION = "Boss/Boss Monkey Minion/boss_monkey_minion_lv{0}";
 
+    public const string FORMAT_PATH_BASE_STATS_CRATE = "Obstacle/crate_lv{0}";
+    public const string FORMAT_PATH_BASE_STATS_BARREL = "Obstacle/barrel_lv{0}";
+    public const string FORMAT_PATH_BASE_STATS_BARRICADE = "Obstacle/barricade_lv{0}";
+
     public const string FORMAT_PATH_BASE_STATS_GUN_UZI = "Gun/Uzi/gun_uzi_lv{0}";
     public const string FORMAT_PATH_BASE_STATS_GUN_M4 = "Gun/M4CQB/gun_M4_lv{0}";
     public const string FORMAT_PATH_BASE_STATS_GUN_SCAR_H = "Gun/ScarH/gun_scar_H_lv{0}";

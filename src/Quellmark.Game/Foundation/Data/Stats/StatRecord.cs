@@ -40,7 +40,8 @@ public abstract record StatRecord
     {
         var fields = ContentFiles.ReadJson<JsonObject>(file);
         var type = Type.GetType($"{typeof(StatRecord).Namespace}.{fields["record"]}");
-        if (type?.IsSubclassOf(typeof(StatRecord)) != true) throw new ContentException(file, "\"record\" names no kind of record");
+        if (type?.IsSubclassOf(typeof(StatRecord)) != true)
+            throw new ContentException(file, "\"record\" names no kind of record");
         var levels = (int?)fields["levels"] ?? 0;
         if (level < 1 || level > levels) throw new ContentException(file, $"has no level {level}");
 
@@ -66,7 +67,7 @@ public abstract record StatRecord
     {
         foreach (var property in type.Properties)
         {
-            property.Name = string.Concat(property.Name.Split('_').Select(word => "_" + JsonNamingPolicy.CamelCase.ConvertName(word)));
+            property.Name = "_" + string.Join('_', property.Name.Split('_').Select(JsonNamingPolicy.CamelCase.ConvertName));
             property.IsRequired = property.PropertyType != typeof(bool);
         }
     }

@@ -42,6 +42,20 @@ public sealed class _StaticAchievementData : List<StaticAchievementData>
 
     public AchievementMilestone? GetMilestone(AchievementType type, int index) =>
         GetData(type)?.milestones.ElementAtOrDefault(index);
+
+    /// <summary>Puts what can be claimed first and what is completed last.</summary>
+    public void SortByState()
+    {
+        foreach (var achievement in this)
+        {
+            var record = GameData.playerAchievements.GetValueOrDefault(achievement.type);
+            var claimed = Math.Max(record?.claimTimes ?? 0, 0);
+            achievement.isCompleted = claimed >= achievement.milestones.Count;
+            achievement.isReady = !achievement.isCompleted
+                && (record?.progress ?? 0) >= achievement.milestones[claimed].requirement;
+        }
+        Sort((a, b) => (a.isCompleted, !a.isReady, a.type).CompareTo((b.isCompleted, !b.isReady, b.type)));
+    }
 }
 
 /// <summary>The rewards of a day's free gifts, in order.</summary>

@@ -31,7 +31,8 @@ public sealed class _StaticGunData : WeaponTable<StaticGunData, SO_GunStats>
             SO_GunKamePowerStats charge => 0.75f / charge.ChargeTime,
             _ => 1f,
         };
-        return worthOfOneShot * GetFireRate(id, level) * ExpectedDamage(stats.Damage, stats.CriticalRate, stats.CriticalDamageBonus);
+        var damage = ExpectedDamage(stats.Damage, stats.CriticalRate, stats.CriticalDamageBonus);
+        return damage * worthOfOneShot * GetFireRate(id, level);
     }
 
     /// <summary>Shots a second; for a beam, its ticks.</summary>

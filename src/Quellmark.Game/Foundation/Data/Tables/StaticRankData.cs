@@ -42,5 +42,6 @@ public sealed class _StaticTournamentRankData : List<StaticTournamentRankData>
 {
     public StaticTournamentRankData? GetData(int rankIndex) => Find(tier => tier.rankIndex == rankIndex);
 
-    public TournamentRank GetCurrentRank(int score) => (TournamentRank)(FindLast(tier => tier.score <= score) ?? this[0]).rankIndex;
+    public TournamentRank GetCurrentRank(int score) =>
+        (TournamentRank)(FindLast(tier => tier.score <= score) ?? this[0]).rankIndex;
 }
