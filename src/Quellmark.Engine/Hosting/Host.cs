@@ -12,6 +12,8 @@ public sealed record Host
 
     public DeviceServices Services { get; init; } = new();
 
+    public IAudioDevice Audio { get; init; } = new SilentAudioDevice();
+
     public Action<string> WriteLog { get; init; } = _ => { };
 
     /// <summary>Whether a logged error throws <see cref="RunFailedException"/> at the end of its frame.</summary>

@@ -56,6 +56,7 @@ public static class Runtime
         Routines.RunEndOfFrame();
         Scene.DestroyPending();
         Store.EndFrame();
+        Voices.Update();
         FailOnError();
     }
 

@@ -1,0 +1,124 @@
+namespace Quellmark.Game.Foundation;
+
+/// <summary>The music and the effects of the whole game, by name. Each play call also sets the level of its whole channel.</summary>
+public sealed class SoundManager : Singleton<SoundManager>
+{
+    public const string musicParameterName = "musicVolume";
+    public const string sfxParameterName = "sfxVolume";
+
+    private const string ClickName = "sfx_button_click";
+    private const float FadeStep = 0.2f;
+    private const float FadeStepSeconds = 0.2f;
+
+    public readonly AudioSource audioMusic = new() { Loop = true };
+    public readonly AudioSource audioSfx = new();
+    public readonly AudioMixer audioMixer = new(musicParameterName, sfxParameterName);
+
+    private readonly Dictionary<string, AudioClip> musicDictionary =
+        AudioClip.All.Where(clip => clip.Name.StartsWith("music_")).ToDictionary(clip => clip.Name);
+
+    // The jingles of a win and a loss are music by name but are played as effects, so every clip is listed here.
+    private readonly Dictionary<string, AudioClip> sfxDictionary = AudioClip.All.ToDictionary(clip => clip.Name);
+
+    private Routine? fade;
+
+    public void PlaySfx(string sfxName, float decibel = 0) => PlaySfx(GetAudioClip(sfxName), decibel);
+
+    public void PlaySfx(AudioClip? clip, float decibel = 0)
+    {
+        if (clip is not null)
+        {
+            audioMixer[sfxParameterName].Decibels = decibel;
+            audioSfx.PlayOneShot(clip);
+        }
+    }
+
+    public void PlaySfxClick() => audioSfx.PlayOneShot(GetAudioClip(ClickName));
+
+    public void PlayMusic(string musicName, float decibel = 0)
+    {
+        if (!IsPlayingMusic(musicName))
+        {
+            PlayMusicFromBeginning(musicName, decibel);
+        }
+    }
+
+    public void PlayMusicFromBeginning(string musicName, float decibel = 0)
+    {
+        if (Find(musicDictionary, musicName) is { } clip)
+        {
+            audioMixer[musicParameterName].Decibels = decibel;
+            audioMusic.SetLoop(clip, on: true);
+        }
+    }
+
+    public bool IsPlayingMusic(string musicName) => audioMusic.Clip?.Name == musicName;
+
+    public void StopMusic()
+    {
+        if (audioMusic.IsPlaying)
+        {
+            audioMusic.SetLoop(null, on: false);
+        }
+    }
+
+    /// <summary>
+    /// Fades the music out, stops it and puts its volume back. The fade runs here and not on its caller, so that leaving the
+    /// scene halfway through cannot leave the music quiet for good.
+    /// </summary>
+    public Routine FadeOutMusic() => fade is { IsDone: false } ? fade : fade = StartRoutine(Fade());
+
+    public void StopSfx() => audioSfx.Stop();
+
+    public AudioClip? GetAudioClip(string soundName) => Find(sfxDictionary, soundName);
+
+    public void AdjustSoundVolume(float volume) => audioSfx.Volume = volume;
+
+    public void AdjustMusicVolume(float volume) => audioMusic.Volume = volume;
+
+    public void SetMute(bool mute) => audioMusic.Mute = audioSfx.Mute = mute;
+
+    protected override void OnCreated()
+    {
+        if (KeepSingleCopy())
+        {
+            Object.Add(audioMusic).Group = audioMixer[musicParameterName];
+            Object.Add(audioSfx).Group = audioMixer[sfxParameterName];
+        }
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (ProfileManager.userProfile is { } profile)
+        {
+            AdjustMusicVolume(profile.musicVolume);
+            AdjustSoundVolume(profile.soundVolume);
+        }
+    }
+
+    // Guns and units have sources of their own, which must obey the player's sound setting too.
+    protected override void OnLateFrame() => Voices.WorldVolume = audioSfx.Mute ? 0 : audioSfx.Volume;
+
+    private static AudioClip? Find(Dictionary<string, AudioClip> clips, string name)
+    {
+        if (!clips.TryGetValue(name, out var clip))
+        {
+            Log.Error($"There is no sound '{name}'");
+        }
+
+        return clip;
+    }
+
+    private IEnumerable<Wait> Fade()
+    {
+        var volume = audioMusic.Volume;
+        while (audioMusic.Volume > 0)
+        {
+            audioMusic.Volume -= FadeStep;
+            yield return Wait.Seconds(FadeStepSeconds);
+        }
+
+        audioMusic.Volume = volume;
+        StopMusic();
+    }
+}
