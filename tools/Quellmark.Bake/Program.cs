@@ -1,5 +1,6 @@
 using Quellmark.Bake;
 using Quellmark.Bake.Art;
+using Quellmark.Bake.Audio;
 
 (string Name, string Usage, Action<Arguments> Run)[] commands =
 [
@@ -30,5 +31,5 @@ catch (Exception failure) when (BakeException.Within(failure) is [_, ..] faults)
 static void Build(Arguments arguments)
 {
     var bakery = new Bakery(arguments.At(0, "content"), arguments.At(1, "artifacts/bake"));
-    Console.WriteLine($"Baked {bakery.Run(new ArtStep()).Count} files.");
+    Console.WriteLine($"Baked {bakery.Run(new ArtStep(), new SoundStep()).Count} files.");
 }

@@ -9,13 +9,16 @@ internal sealed class Patch
 
     private Patch(RecipeLine header)
     {
-        Header = header;
+        (Header, Text) = (header, header.Content);
         Name = header.Word(0, "the name");
         drive = header.Number("drive", 0);
         lowPass = header.Number("lp", 0, 20, Signal.HighestFrequency);
     }
 
     public string Name { get; }
+
+    /// <summary>All that was written for it, to tell when it has changed.</summary>
+    public string Text { get; private set; }
 
     /// <summary>The line that names the patch; the effect or instrument reads its remaining options.</summary>
     public RecipeLine Header { get; }
@@ -27,7 +30,7 @@ internal sealed class Patch
         {
             line.Word(0, "a name or a wave");
             if (!line.IsIndented) patches.Add(new Patch(line));
-            else if (patches.Count > 0) patches[^1].layers.Add(new Layer(line));
+            else if (patches.Count > 0) patches[^1].Add(line);
             else throw line.Error("a layer needs a name above it");
         }
         foreach (var patch in patches)
@@ -59,5 +62,11 @@ internal sealed class Patch
         if (drive > 0) Signal.Saturate(mix, drive);
         if (lowPass > 0) Filter.LowPassed(mix, lowPass);
         return mix;
+    }
+
+    private void Add(RecipeLine line)
+    {
+        layers.Add(new Layer(line));
+        Text += $"\n{line.Content}";
     }
 }

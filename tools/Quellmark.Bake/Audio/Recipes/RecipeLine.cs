@@ -14,6 +14,9 @@ internal sealed class RecipeLine
     public List<string> Words { get; } = [];
     public bool IsIndented { get; }
 
+    /// <summary>The line without its comment and spacing.</summary>
+    public string Content { get; private set; } = "";
+
     /// <summary>Drops comments and blank lines, and joins a line that starts with a bar line to the one before.</summary>
     public static List<RecipeLine> Split(string file, string text)
     {
@@ -30,7 +33,7 @@ internal sealed class RecipeLine
         return lines;
     }
 
-    public BakeException Error(string reason) => new(file, $"line {number}: {reason}");
+    public BakeException Error(string reason) => new(file, reason, number);
 
     public string Word(int index, string what) => index < Words.Count ? Words[index] : throw Error($"{what} is missing");
 
@@ -61,6 +64,7 @@ internal sealed class RecipeLine
 
     private void Add(string token)
     {
+        Content += token + " ";
         if (token.Split('=', 2) is not [var key, var value]) Words.Add(token);
         else if (!unread.TryAdd(key, value)) throw Error($"'{key}' is given twice");
     }
