@@ -25,12 +25,12 @@ public sealed class Camera : Component
     public Vector2 WorldToScreen(Vector2 point) => Vector2.Transform(point, Projection(Screen.Area));
 
     public Vector2 ScreenToWorld(Vector2 point) =>
-        Transform.DrawnPosition + (point - Screen.Area.Center) * new Vector2(1, -1) * (2 * Size / Screen.Height);
+        Transform.Position + (point - Screen.Area.Center) * new Vector2(1, -1) * (2 * Size / Screen.Height);
 
     internal Matrix3x2 Projection(Rect viewport)
     {
         var scale = viewport.Height / (2 * Size);
-        return Matrix3x2.CreateTranslation(-Transform.DrawnPosition) * Matrix3x2.CreateScale(scale, -scale)
+        return Matrix3x2.CreateTranslation(-Transform.Position) * Matrix3x2.CreateScale(scale, -scale)
             * Matrix3x2.CreateTranslation(viewport.Center);
     }
 

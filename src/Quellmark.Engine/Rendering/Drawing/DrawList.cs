@@ -59,8 +59,8 @@ public sealed partial class DrawList
         foreach (var key in sorted)
         {
             if (drawables[(int)key] is not Renderer renderer || (camera.LayerMask & 1 << renderer.Object.Layer) == 0) continue;
-            var lag = camera.Transform.DrawnPosition * (Vector2.One - renderer.Parallax);
-            Draw(renderer, renderer.Transform.DrawnMatrix * Matrix3x2.CreateTranslation(lag));
+            var lag = camera.Transform.Position * (Vector2.One - renderer.Parallax);
+            Draw(renderer, renderer.Transform.Matrix * Matrix3x2.CreateTranslation(lag));
         }
         (isInWorld, projection) = (false, Matrix3x2.Identity);
         Matrix = outer;

@@ -39,7 +39,7 @@ public sealed class LineRenderer(Sprite? sprite = null) : TintedRenderer
     public override void Draw(DrawList list)
     {
         if (Alpha <= 0) return;
-        if (InWorldSpace) list.Matrix = Matrix3x2.CreateTranslation(Transform.DrawnPosition - Transform.Position);
+        if (InWorldSpace) list.Matrix = Matrix3x2.Identity;
         var points = CollectionsMarshal.AsSpan(Points);
         if (Sprite is not { } shown)
         {

@@ -1,0 +1,66 @@
+using System.Runtime.CompilerServices;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Quellmark.Desktop.Graphics;
+
+/// <summary>
+/// The atlas pages on the graphics card. A page is decoded in the background from the moment one of its sprites is asked for,
+/// so it is usually ready when first seen. Those not drawn for longest make way once the budget is spent.
+/// </summary>
+internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
+{
+    private const long BudgetInPixels = 48 << 20;
+
+    private readonly Dictionary<AtlasPage, Task<List<Picture>>> decoding = [];
+    private readonly Dictionary<AtlasPage, (Texture2D Texture, StrongBox<long> LastUse)> loaded = [];
+    private long frame;
+
+    public void Prepare(AtlasPage page)
+    {
+        if (!loaded.ContainsKey(page) && !decoding.ContainsKey(page)) decoding[page] = Decode(page);
+    }
+
+    /// <summary>Takes in at most one page that has finished decoding, to spread the cost over frames.</summary>
+    public void BeginFrame()
+    {
+        frame++;
+        foreach (var (page, task) in decoding)
+        {
+            if (!task.IsCompleted) continue;
+            Load(page);
+            return;
+        }
+    }
+
+    public Texture2D Get(AtlasPage page)
+    {
+        if (!loaded.ContainsKey(page)) Load(page);
+        var (texture, lastUse) = loaded[page];
+        lastUse.Value = frame;
+        return texture;
+    }
+
+    public void Dispose()
+    {
+        foreach (var (texture, _) in loaded.Values) texture.Dispose();
+    }
+
+    private static Task<List<Picture>> Decode(AtlasPage page) => Task.Run(() => Picture.Read(page).ToMipLevels());
+
+    private void Load(AtlasPage page)
+    {
+        var levels = (decoding.Remove(page, out var task) ? task : Decode(page)).GetAwaiter().GetResult();
+        var texture = new Texture2D(device, levels[0].Width, levels[0].Height, mipmap: true, SurfaceFormat.Color);
+        foreach (var (index, level) in levels.Index()) texture.SetData(index, null, level.Pixels, 0, level.Pixels.Length);
+        loaded[page] = (texture, new StrongBox<long>(frame));
+
+        var excess = loaded.Keys.Sum(each => (long)each.Width * each.Height) - BudgetInPixels;
+        foreach (var (old, entry) in loaded.OrderBy(each => each.Value.LastUse.Value).ToList())
+        {
+            if (excess <= 0 || entry.LastUse.Value >= frame - 1) break;
+            excess -= old.Width * old.Height;
+            entry.Texture.Dispose();
+            loaded.Remove(old);
+        }
+    }
+}

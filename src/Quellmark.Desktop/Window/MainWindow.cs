@@ -1,0 +1,89 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
+using Quellmark.Desktop.Graphics;
+using Quellmark.Engine.Input;
+
+namespace Quellmark.Desktop.Window;
+
+/// <summary>The window that a started run is played in: it steps the engine in real time, feeds it input and shows it.</summary>
+public sealed class MainWindow : Xna.Game
+{
+    private const string IconSprite = "window/icon/icon";
+
+    private readonly Xna.GraphicsDeviceManager graphics;
+    private readonly FramePacer pacer = new();
+    private readonly WindowInput input = new();
+    private readonly PosixSignalRegistration[] signals;
+    private FrameRenderer? renderer;
+    private volatile bool isToldToStop;
+    private bool isFocusLost;
+
+    public MainWindow()
+    {
+        graphics = new Xna.GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = Screen.Width,
+            PreferredBackBufferHeight = Screen.Height,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            GraphicsProfile = GraphicsProfile.HiDef,
+            HardwareModeSwitch = false,
+        };
+        (IsFixedTimeStep, IsMouseVisible, InactiveSleepTime) = (false, true, TimeSpan.Zero);
+        (Window.Title, Window.AllowUserResizing) = ("Quellmark", true);
+        signals = [StopOn(PosixSignal.SIGTERM), StopOn(PosixSignal.SIGINT), StopOn(PosixSignal.SIGHUP)];
+    }
+
+    protected override void LoadContent()
+    {
+        renderer = new FrameRenderer(GraphicsDevice);
+        Sdl.SDL_SetWindowMinimumSize(Window.Handle, Screen.Width / 4, Screen.Height / 4);
+        Sdl.SetIcon(Window.Handle, Sprites.Get(IconSprite));
+    }
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        if (input.WantsFullScreen != graphics.IsFullScreen) graphics.ToggleFullScreen();
+        var frames = pacer.FramesDue(gameTime.ElapsedGameTime);
+        for (var i = 0; i < frames; i++) Runtime.Step();
+        if (frames == 0)
+        {
+            SuppressDraw();
+            Thread.Sleep(1);
+        }
+        if (isToldToStop || Runtime.QuitRequested) Exit();
+    }
+
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        var surface = GraphicsDevice.PresentationParameters;
+        input.Surface = new Letterbox(surface.BackBufferWidth, surface.BackBufferHeight);
+        renderer!.Draw(input.Surface);
+    }
+
+    protected override void OnActivated(object sender, EventArgs args) => SetFocusLost(false);
+
+    protected override void OnDeactivated(object sender, EventArgs args) => SetFocusLost(true);
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            Array.ForEach(signals, signal => signal.Dispose());
+            input.Dispose();
+            renderer?.Dispose();
+        }
+        base.Dispose(disposing);
+    }
+
+    private void SetFocusLost(bool isLost)
+    {
+        if (isFocusLost == isLost) return;
+        isFocusLost = isLost;
+        if (isLost) InputQueue.ReleaseAll();
+        Runtime.SetPaused(isLost);
+    }
+
+    /// <summary>Leaves by the ordinary way, between frames, so that the save is written.</summary>
+    private PosixSignalRegistration StopOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context => context.Cancel = isToldToStop = true);
+}

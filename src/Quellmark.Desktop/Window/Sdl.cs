@@ -1,0 +1,69 @@
+using System.Runtime.InteropServices;
+
+namespace Quellmark.Desktop.Window;
+
+/// <summary>The few calls into MonoGame's window library that MonoGame does not pass on.</summary>
+internal static class Sdl
+{
+    private const string Library = "SDL2";
+
+    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, paths) =>
+        name == Library ? NativeLibrary.Load(FileName, assembly, paths) : 0);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate int EventWatch(nint userData, in Event sent);
+
+    public enum EventType : uint { KeyDown = 0x300, KeyUp, MouseMotion = 0x400, MouseDown, MouseUp, MouseWheel }
+
+    /// <summary>The members that are read of the keyboard's and the mouse's events, which share their memory.</summary>
+    [StructLayout(LayoutKind.Explicit)]
+    public struct Event
+    {
+        [FieldOffset(0)] public EventType Type;
+        [FieldOffset(13)] public byte IsRepeat;
+        [FieldOffset(16)] public int ScanCode;
+        [FieldOffset(20)] public int KeyCode;
+        [FieldOffset(16)] public byte Button;
+        [FieldOffset(20)] public int X;
+        [FieldOffset(24)] public int Y;
+        [FieldOffset(32)] public float WheelY;
+    }
+
+    /// <summary>With no display the library quietly picks a driver that shows nothing.</summary>
+    public static bool HasDisplay
+    {
+        get
+        {
+            const uint Video = 0x20;
+            return SDL_Init(Video) == 0 && Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is not ("offscreen" or "dummy");
+        }
+    }
+
+    private static string FileName =>
+        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+
+    public static void SetIcon(nint window, Sprite icon)
+    {
+        var page = Graphics.Picture.Read(icon.Page);
+        var pin = GCHandle.Alloc(page.Pixels, GCHandleType.Pinned);
+        var corner = Marshal.UnsafeAddrOfPinnedArrayElement(page.Pixels, icon.Y * page.Width + icon.X);
+        var surface = SDL_CreateRGBSurfaceFrom(corner, icon.Width, icon.Height, 32, 4 * page.Width, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
+        SDL_SetWindowIcon(window, surface);
+        SDL_FreeSurface(surface);
+        pin.Free();
+    }
+
+    [DllImport(Library)] public static extern void SDL_AddEventWatch(EventWatch watch, nint userData);
+    [DllImport(Library)] public static extern void SDL_DelEventWatch(EventWatch watch, nint userData);
+    [DllImport(Library)] public static extern void SDL_SetWindowMinimumSize(nint window, int width, int height);
+    [DllImport(Library)] public static extern int SDL_SetClipboardText([MarshalAs(UnmanagedType.LPUTF8Str)] string text);
+    [DllImport(Library)] public static extern int SDL_OpenURL([MarshalAs(UnmanagedType.LPUTF8Str)] string address);
+    [DllImport(Library)] private static extern int SDL_Init(uint parts);
+    [DllImport(Library)] private static extern nint SDL_GetCurrentVideoDriver();
+    [DllImport(Library)] private static extern void SDL_SetWindowIcon(nint window, nint surface);
+    [DllImport(Library)] private static extern void SDL_FreeSurface(nint surface);
+
+    [DllImport(Library)]
+    private static extern nint SDL_CreateRGBSurfaceFrom(
+        nint pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
+}
