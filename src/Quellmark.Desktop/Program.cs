@@ -1,6 +1,74 @@
+using Microsoft.Xna.Framework.Graphics;
+using Quellmark.Desktop.Startup;
+using Quellmark.Desktop.Window;
+using Quellmark.Engine.Services;
+using Quellmark.Engine.Storage;
+using Quellmark.Game.Foundation;
+
 namespace Quellmark.Desktop;
 
+/// <summary>Starts the game in its window, or says in one line why it cannot.</summary>
 internal static class Program
 {
-    private static int Main() => 0;
+    private const int CannotRun = 1;
+    private const int BadInput = 2;
+
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            var options = Options.Parse(arguments);
+            if (options.WantsHelp)
+            {
+                Console.WriteLine(Options.Help);
+                return 0;
+            }
+
+            GameSettings.Current = GameSettings.Load(options.SettingsFile);
+            if (!Sdl.HasDisplay) return Fail(CannotRun, "Quellmark needs a display. To run it unseen, use: xvfb-run ./play");
+            Play(options.DataFolder);
+            return 0;
+        }
+        catch (Exception fault) when (fault is UsageException or SettingsException)
+        {
+            return Fail(BadInput, fault.Message);
+        }
+        catch (Exception fault) when (fault is StoreInUseException or ContentException)
+        {
+            return Fail(CannotRun, fault.Message);
+        }
+        catch (Exception fault) when (fault is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
+        {
+            return Fail(CannotRun, $"Quellmark needs OpenGL: {(fault.InnerException ?? fault).Message}");
+        }
+    }
+
+    private static void Play(string dataFolder)
+    {
+        var services = new DesktopServices();
+        var storage = new FileMedium(dataFolder);
+        using var window = new MainWindow();
+        try
+        {
+            Runtime.Start(new Host
+            {
+                Seed = Environment.TickCount,
+                Storage = storage,
+                Services = new DeviceServices { AddressOpener = services, TextSharer = services },
+                WriteLog = new LogFile(dataFolder).Write,
+                FailsOnError = false,
+            });
+            window.Run();
+        }
+        finally
+        {
+            Runtime.Quit();
+        }
+    }
+
+    private static int Fail(int exitCode, string reason)
+    {
+        Console.Error.WriteLine(reason);
+        return exitCode;
+    }
 }

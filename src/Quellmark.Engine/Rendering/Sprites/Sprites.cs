@@ -11,6 +11,9 @@ public static class Sprites
 {
     private static Dictionary<string, Sprite>? byName;
 
+    /// <summary>Raised with the page of each sprite that is looked up, so that its picture can be loaded before it is seen.</summary>
+    public static event Action<AtlasPage>? Requested;
+
     public static IReadOnlyCollection<Sprite> All => ByName.Values;
 
     private static Dictionary<string, Sprite> ByName => byName ??= Parse(ContentFiles.ReadText(SpriteIndex.Path));
@@ -21,7 +24,11 @@ public static class Sprites
     /// <summary>The sprite in a skin, or the plain one where the skin changes nothing in it.</summary>
     public static Sprite Get(string name, string? skin) => TryGet($"{name}@{skin}", out var sprite) ? sprite : Get(name);
 
-    public static bool TryGet(string name, [NotNullWhen(true)] out Sprite? sprite) => ByName.TryGetValue(name, out sprite);
+    public static bool TryGet(string name, [NotNullWhen(true)] out Sprite? sprite)
+    {
+        if (ByName.TryGetValue(name, out sprite)) Requested?.Invoke(sprite.Page);
+        return sprite is not null;
+    }
 
     /// <summary>Reads the text of a sprite index.</summary>
     public static Dictionary<string, Sprite> Parse(string json)

@@ -1,0 +1,53 @@
+namespace Quellmark.Engine.Rendering;
+
+/// <summary>Plays one effect, any number of times at once. Its particles live in the world and stay behind when it moves.</summary>
+public sealed class ParticleSystem : Renderer
+{
+    /// <summary>Over the things that fight, under the texts that float.</summary>
+    public const int DefaultOrder = 500;
+
+    private readonly ParticleLayer[] layers;
+
+    public ParticleSystem(string effect) : this(ParticleEffects.Get(effect)) { }
+
+    internal ParticleSystem(Emitter[] emitters) =>
+        (layers, Order) = ([.. emitters.Select(emitter => new ParticleLayer(emitter))], DefaultOrder);
+
+    public int ParticleCount => layers.Sum(layer => layer.Count);
+
+    /// <summary>Plays the effect where the object stands.</summary>
+    public void Play() => Play(Transform.Position, Transform.Rotation, Transform.WorldScale.Y);
+
+    public void Play(Vector2 position, Rotation rotation, float scale)
+    {
+        foreach (var layer in layers)
+        {
+            var count = layer.Emitter.Count;
+            for (var i = 0; i < count; i++) layer.Spawn(position, rotation, scale, (i + Rng.Cosmetic.Value) / count);
+        }
+    }
+
+    public void Clear() => Array.ForEach(layers, layer => layer.Clear());
+
+    public override void Draw(DrawList list)
+    {
+        foreach (var layer in layers) layer.Draw(list);
+    }
+
+    /// <summary>Leaves the particles that the layers' rates make due in this frame, spaced along a path.</summary>
+    internal void Trail(Vector2 from, Vector2 to, Rotation rotation, float scale)
+    {
+        foreach (var layer in layers)
+        {
+            var count = (long)(layer.Emitter.Rate * Time.Exact) - (long)(layer.Emitter.Rate * (Time.Exact - Time.Delta));
+            for (var i = 1f; i <= count; i++) layer.Spawn(Vector2.Lerp(from, to, i / count), rotation, scale, Rng.Cosmetic.Value);
+        }
+    }
+
+    protected override void OnLateFrame()
+    {
+        foreach (var layer in layers) layer.Advance(Time.Delta);
+    }
+
+    protected override void OnDisabled() => Clear();
+}
