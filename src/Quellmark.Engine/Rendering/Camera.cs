@@ -14,8 +14,7 @@ public sealed class Camera : Component
     /// <summary>Half the height of the view, in units.</summary>
     public float Size { get; set; } = 4;
 
-    /// <summary>Bit n lets it see the objects on layer n.</summary>
-    public int LayerMask { get; set; } = ~0;
+    public LayerMask LayerMask { get; set; } = LayerMask.All;
 
     public Color Background { get; set; } = Color.Clear;
 

@@ -58,7 +58,7 @@ public sealed partial class DrawList
         (isInWorld, projection) = (true, camera.Projection(viewport));
         foreach (var key in sorted)
         {
-            if (drawables[(int)key] is not Renderer renderer || (camera.LayerMask & 1 << renderer.Object.Layer) == 0) continue;
+            if (drawables[(int)key] is not Renderer renderer || !camera.LayerMask.Contains(renderer.Object.Layer)) continue;
             var lag = camera.Transform.Position * (Vector2.One - renderer.Parallax);
             Draw(renderer, renderer.Transform.Matrix * Matrix3x2.CreateTranslation(lag));
         }

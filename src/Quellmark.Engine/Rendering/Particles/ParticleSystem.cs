@@ -4,7 +4,7 @@ namespace Quellmark.Engine.Rendering;
 public sealed class ParticleSystem : Renderer
 {
     /// <summary>Over the things that fight, under the texts that float.</summary>
-    public const int DefaultOrder = 500;
+    public const int DefaultOrder = 900;
 
     private readonly ParticleLayer[] layers;
 
