@@ -1,0 +1,81 @@
+namespace Quellmark.Game.Tests;
+
+/// <summary>Gives each test a new player's profile, in an empty scene, on a save that it can read, damage and restart on.</summary>
+public abstract class ProfileTest : IDisposable
+{
+    protected static readonly DataEncryption Cipher = new("abc", "Salt1234");
+
+    protected ProfileTest()
+    {
+        Host = new Host { Storage = Disk, Clock = Clock, WriteLog = LogLines.Add };
+        Start();
+    }
+
+    protected static UserProfile Profile => ProfileManager.userProfile;
+
+    protected MemoryMedium Disk { get; } = new();
+
+    protected StoppedClock Clock { get; } = new();
+
+    protected List<string> LogLines { get; } = [];
+
+    protected Host Host { get; set; }
+
+    public void Dispose()
+    {
+        Runtime.Quit();
+        GC.SuppressFinalize(this);
+    }
+
+    protected static void RunFor(float seconds)
+    {
+        for (var frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
+        {
+            Runtime.Step();
+        }
+    }
+
+    protected static void Store(string tag, string text) => Runtime.Store.SetString(Cipher.Encrypt(tag), Cipher.Encrypt(text));
+
+    /// <summary>Collects these events from now on, each as its name followed by its payload.</summary>
+    protected static List<string> Hear(params EventID[] events)
+    {
+        List<string> heard = [];
+        foreach (var id in events)
+        {
+            EventDispatcher.Instance.RegisterListener(id, (_, payload) => heard.Add($"{id} {payload}".TrimEnd()));
+        }
+
+        return heard;
+    }
+
+    /// <summary>Quits if need be, and starts on what the disk then holds.</summary>
+    protected void Start()
+    {
+        Runtime.Start(Host);
+        ProfileManager.Init("abc", "Salt1234");
+        GameData.LoadStaticData();
+        PlayerRecordLoader.LoadPlayerData();
+        Runtime.Step();
+    }
+
+    /// <summary>What would be left of an entry if the power failed at the end of this frame.</summary>
+    protected string? Committed(string tag)
+    {
+        Runtime.Step();
+        return Disk.Read().GetValueOrDefault(Cipher.Encrypt(tag)) is string stored ? Cipher.Decrypt(stored) : null;
+    }
+
+    protected sealed class StoppedClock : TimeProvider
+    {
+        public DateTimeOffset Now { get; set; } = new(2026, 3, 1, 12, 0, 0, TimeSpan.Zero);
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+        public override DateTimeOffset GetUtcNow() => Now;
+
+        public override long GetTimestamp() => Now.UtcTicks;
+    }
+}
