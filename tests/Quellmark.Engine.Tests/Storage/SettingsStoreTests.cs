@@ -35,6 +35,21 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Fact]
+    public void LosingFocusAndQuittingCommitEvenWhatADyingObjectWrites()
+    {
+        var medium = new MemoryMedium();
+        Runtime.Start(new Host { Storage = medium });
+        Scene.Add(new LastWords());
+        Runtime.Store.SetInt("coins", 5);
+
+        Runtime.SetPaused(true);
+        Assert.Equal(["coins"], medium.Read().Keys);
+
+        Runtime.Quit();
+        Assert.Equal(["coins", "ammo"], medium.Read().Keys);
+    }
+
+    [Fact]
     public void ClosingWritesTheLatestValuesAndKeepsThePreviousFileAsBackup()
     {
         using (var store = Open(folder))
@@ -161,5 +176,10 @@ public sealed class SettingsStoreTests : IDisposable
         {
             File.WriteAllText(In(name), text);
         }
+    }
+
+    private sealed class LastWords : Component
+    {
+        protected override void OnDestroyed() => Runtime.Store.SetInt("ammo", 3);
     }
 }

@@ -39,7 +39,8 @@ public sealed class PlayerRecordLoader
         ReadOrSeed(out playerZarvoSkills, PATH_JSON_NEW_PLAYER_ZARVO_SKILL_DATA);
         ReadOrSeed(out playerGuns, PATH_JSON_NEW_PLAYER_GUN_DATA, (profile.gunNormalId, GUN_ID_UZI), (profile.gunSpecialId, -1));
         ReadOrSeed(out playerGrenades, PATH_JSON_NEW_PLAYER_GRENADE_DATA, (profile.grenadeId, GRENADE_ID_F1));
-        ReadOrSeed(out playerMeleeWeapons, PATH_JSON_NEW_PLAYER_MELEE_WEAPON_DATA, (profile.meleeWeaponId, MELEE_WEAPON_ID_KNIFE));
+        ReadOrSeed(
+            out playerMeleeWeapons, PATH_JSON_NEW_PLAYER_MELEE_WEAPON_DATA, (profile.meleeWeaponId, MELEE_WEAPON_ID_KNIFE));
         MigrateOldCampaignProgress();
         ReadOrSeed(out playerCampaignStageProgress, PATH_JSON_NEW_PLAYER_CAMPAIGN_STAGE_PROGRESS_DATA);
         ReadOrSeed(out playerCampaignRewardProgress, PATH_JSON_NEW_PLAYER_CAMPAIGN_REWARD_PROGRESS_DATA);

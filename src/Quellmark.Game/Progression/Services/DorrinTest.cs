@@ -11,8 +11,8 @@ public sealed class DorrinTest : Component
         profile = new { name = $"Name User {number}", email = $"{number}@example.com", authId = $"{number}" },
     });
 
-    public static void GenerateFirebaseTestTournaments() =>
-        LogSamples(number => new { score = SampleCount - 1 - number, primaryGunId = Rng.Cosmetic.Range(0, 100), received = false });
+    public static void GenerateFirebaseTestTournaments() => LogSamples(number =>
+        new { score = SampleCount - 1 - number, primaryGunId = Rng.Cosmetic.Range(0, 100), received = false });
 
     protected override void OnFirstFrame() => Log.Info($"{MasterInfoResponse.Parse(SampleReply)?.data.dateTime}");
 

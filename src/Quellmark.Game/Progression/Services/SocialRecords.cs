@@ -13,5 +13,6 @@ public sealed record FbAppRequestData(string requestId, string data, string send
 {
     public string requestIdPrefix => requestId.Split('_')[0];
 
-    public override string ToString() => $"Request ID: {requestId}, Sender ID: {senderId}, Sender Name: {senderName}, Data: {data}";
+    public override string ToString() =>
+        $"Request ID: {requestId}, Sender ID: {senderId}, Sender Name: {senderName}, Data: {data}";
 }

@@ -11,7 +11,8 @@ public sealed class GameSettingsTests : IDisposable
     {
         File.WriteAllText(path, """{ "askConsent": true, "clockUrl": "https://example.com/clock" }""");
 
-        Assert.Equal(GameSettings.Load() with { AskConsent = true, ClockUrl = "https://example.com/clock" }, GameSettings.Load(path));
+        var expected = GameSettings.Load() with { AskConsent = true, ClockUrl = "https://example.com/clock" };
+        Assert.Equal(expected, GameSettings.Load(path));
     }
 
     [Theory]

@@ -1,6 +1,6 @@
 namespace Quellmark.Game.Tests;
 
-/// <summary>Gives each test a new player's profile, in an empty scene, on a save that it can read, damage and restart on.</summary>
+/// <summary>Gives each test a new player's profile in an empty scene, on a save that it can damage and restart on.</summary>
 public abstract class ProfileTest : IDisposable
 {
     protected static readonly DataEncryption Cipher = new("abc", "Salt1234");

@@ -9,6 +9,7 @@ namespace Quellmark.Game.Tests.Foundation;
 public sealed class DataEncryptionTests
 {
     private const string Digest = "c726fd10a85c89858ec9d6e4f3e50f5e";
+    private const string LongDigest = "c782d3789707bc75fe1d9ec1414cc856d7b9e243577e71d9a7cb3a79da1e5b51";
     private const string CipherText = "5twSBrtF7Q8kYi6mFGJ6mg==";
 
     private readonly DataEncryption cipher = new("abc", "Salt1234");
@@ -21,8 +22,7 @@ public sealed class DataEncryptionTests
     [InlineData("seventeen bytes..", "7286d5669955d23ea9c8fda3d7bd7a00.2ZgjOXNXsS9DqEo3G7xJrBlUlna1XHCFRne8qqMFzlo=")]
     [InlineData("Zarvo é✓", "cdcaee7cb4676c636a9ee33cb628cbe4.lg2B5Fi3n2Aoqr9euEYFMQ==")]
     [InlineData("sound_volume", CipherText, HASH_MODE.MODE_0_NO_HASH)]
-    [InlineData(
-        "sound_volume", $"c782d3789707bc75fe1d9ec1414cc856d7b9e243577e71d9a7cb3a79da1e5b51.{CipherText}", HASH_MODE.MODE_2_SHA256)]
+    [InlineData("sound_volume", $"{LongDigest}.{CipherText}", HASH_MODE.MODE_2_SHA256)]
     public void TheStoredFormMatchesFixedVectors(string plain, string stored, HASH_MODE? mode = null)
     {
         if (mode is not null)

@@ -39,6 +39,7 @@ public sealed class _PlayerGunData : OwnedWeapons<_PlayerGunData, PlayerGunData>
         else if (GameData.gunValueGem.TryGetValue(id, out var gems))
         {
             GameData.playerResources.ReceiveGem(gems);
+            SoundManager.Instance.PlaySfx(StaticValue.SOUND_SFX_PURCHASE_SUCCESS);
         }
         else
         {

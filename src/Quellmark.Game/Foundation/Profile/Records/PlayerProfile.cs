@@ -32,5 +32,10 @@ public sealed class _PlayerProfile : IPlayerRecord
     private static void RankUp(int oldLevel, int newLevel, int expReceived)
     {
         EventDispatcher.Instance.PostEvent(EventID.LevelUp, EventDispatcher.Instance, expReceived);
+        var ranks = GameData.staticRankData;
+        foreach (var rank in ranks.Where(rank => rank.level > oldLevel && rank.level <= newLevel))
+        {
+            RewardUtils.Receive(rank.rewards);
+        }
     }
 }
