@@ -1,0 +1,46 @@
+namespace Quellmark.Game.Units;
+
+/// <summary>
+/// The damage record of one attack. It is shared, not copied: the projectiles of one shot and the victims of one blast all see
+/// each other's changes to it.
+/// </summary>
+public sealed class AttackData(
+    BaseUnit attacker,
+    float damage,
+    float radiusDealDamage = 0,
+    bool isCritical = false,
+    WeaponType weapon = WeaponType.NormalGun,
+    int weaponId = AttackData.NoWeaponId,
+    List<DebuffData>? debuffs = null)
+{
+    public const int NoWeaponId = -1;
+
+    private const float FullDamageRadius = 0.5f;
+    private const float LossAtBlastEdge = 0.4f;
+
+    public BaseUnit attacker = attacker;
+    public WeaponType weapon = weapon;
+    public List<DebuffData>? debuffs = debuffs;
+
+    /// <summary>With any critical bonus already included.</summary>
+    public float damage = damage;
+
+    public float radiusDealDamage = radiusDealDamage;
+    public bool isCritical = isCritical;
+    public int weaponId = weaponId;
+
+    /// <summary>A dead attacker's shots are harmless, unless dying is how it attacks.</summary>
+    public bool IsVoid => attacker is { isDead: true, HurtsByDying: false };
+
+    /// <summary>Weakens the record for a victim's distance from a blast, then hits him. The loss carries on to later victims.</summary>
+    public void HitWithBlast(BaseUnit victim, Vector2 blastCenter)
+    {
+        var distance = Vector2.Distance(blastCenter, victim.BodyCenterPoint.Position);
+        var reach = MathF.Max(radiusDealDamage, FullDamageRadius);
+        damage *= 1 - LossAtBlastEdge * Numbers.InverseLerp(FullDamageRadius, reach, distance);
+        victim.TakeDamage(this);
+    }
+}
+
+/// <summary>The payload of <see cref="EventID.UnitDie"/>. A trap or a bomb kills without a record.</summary>
+public sealed record UnitDieData(BaseUnit unit, AttackData? attackData);
