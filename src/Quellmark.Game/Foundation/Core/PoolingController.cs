@@ -27,7 +27,7 @@ public sealed class PoolingController : Singleton<PoolingController>
         homes.Clear();
     }
 
-    /// <summary>An idle object of the template, or a new one. The caller activates it.</summary>
+    /// <summary>An idle object of the template, or a new one. It is hidden until the caller activates it.</summary>
     public T Take<T>(ITemplate<T> template) where T : Component
     {
         if (!poolByTemplate.TryGetValue(template, out var pool))
@@ -41,6 +41,7 @@ public sealed class PoolingController : Singleton<PoolingController>
         }
 
         var made = template.Create();
+        made.Object.Shown = false;
         homes[made] = pool;
         return made;
     }
