@@ -12,5 +12,5 @@ global using Quellmark.Engine.Tweening;
 global using Quellmark.Engine.Widgets;
 global using Quellmark.Game.Foundation;
 global using Quellmark.Game.Progression;
-global using Quellmark.Game.Units;
 global using Quellmark.Game.Stage;
+global using Quellmark.Game.Units;
