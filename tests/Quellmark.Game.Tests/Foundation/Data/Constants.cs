@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Quellmark.Game.Tests.Foundation;
+namespace Quellmark.Game.Tests;
 
 /// <summary>Lists a family of the shared constants, so that a new member is checked without anyone remembering to.</summary>
 internal static class Constants

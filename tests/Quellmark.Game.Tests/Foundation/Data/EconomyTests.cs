@@ -1,10 +1,10 @@
 using static Quellmark.Game.Foundation.GameData;
 using static Quellmark.Game.Foundation.StaticValue;
 
-namespace Quellmark.Game.Tests.Foundation;
+namespace Quellmark.Game.Tests;
 
 /// <summary>The promises of <c>docs/numbers.md</c>, so that retuning a price or a record cannot quietly break them.</summary>
-public sealed class EconomyTests : NewPlayerTest
+public sealed class EconomyTests : ProfileTest
 {
     private const double ShareOfDroppedCoinsPickedUp = 0.7;
     private const double ShareLeftAfterSupplies = 0.92;

@@ -1,9 +1,9 @@
 using static Quellmark.Game.Foundation.StaticValue;
 
-namespace Quellmark.Game.Tests.Foundation;
+namespace Quellmark.Game.Tests;
 
 /// <summary>The files under <c>content/Stats</c>, against what the game will ask of them.</summary>
-public sealed class PackagedStatsTests : NewPlayerTest
+public sealed class PackagedStatsTests : ProfileTest
 {
     private static readonly Dictionary<string, Type> SpecialRecords = new()
     {

@@ -1,10 +1,10 @@
 using static Quellmark.Game.Foundation.GameData;
 using static Quellmark.Game.Foundation.StaticValue;
 
-namespace Quellmark.Game.Tests.Foundation;
+namespace Quellmark.Game.Tests;
 
 /// <summary>The files under <c>content/JSON</c>, and the references between them. Loading them rejects unknown fields.</summary>
-public sealed class PackagedTablesTests : NewPlayerTest
+public sealed class PackagedTablesTests : ProfileTest
 {
     private static readonly Difficulty[] Difficulties = Enum.GetValues<Difficulty>();
 

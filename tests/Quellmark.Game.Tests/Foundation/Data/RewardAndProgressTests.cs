@@ -1,8 +1,8 @@
 using static Quellmark.Game.Foundation.GameData;
 
-namespace Quellmark.Game.Tests.Foundation;
+namespace Quellmark.Game.Tests;
 
-public sealed class RewardAndProgressTests : NewPlayerTest
+public sealed class RewardAndProgressTests : ProfileTest
 {
     private static void Win(string stageId, Difficulty difficulty) => MapUtils.UnlockCampaignProgress(new(stageId, difficulty));
 
@@ -44,7 +44,7 @@ public sealed class RewardAndProgressTests : NewPlayerTest
         Win("1.1", Difficulty.Normal);
         Win("1.8", Difficulty.Crazy);
         Win("2.1", Difficulty.Normal);
-        PlayerRecordLoader.LoadPlayerData();
+        Start();
 
         Assert.Equal(
             [Difficulty.Hard, Difficulty.Normal, Difficulty.Crazy],
@@ -100,7 +100,7 @@ public sealed class RewardAndProgressTests : NewPlayerTest
         LoadStaticData();
         Assert.Empty(staticFreeGiftData);
 
-        StartRun();
+        Start();
         Assert.NotEmpty(staticFreeGiftData);
         Assert.Equal((GameMode.Campaign, false, BoosterType.None), (mode, isAutoFire, survivalUsingBooster));
     }

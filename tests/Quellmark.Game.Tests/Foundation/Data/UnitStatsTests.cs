@@ -1,4 +1,4 @@
-namespace Quellmark.Game.Tests.Foundation;
+namespace Quellmark.Game.Tests;
 
 public sealed class UnitStatsTests
 {

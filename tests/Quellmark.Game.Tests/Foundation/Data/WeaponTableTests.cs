@@ -1,6 +1,6 @@
 using static Quellmark.Game.Foundation.WeaponStatsGrade;
 
-namespace Quellmark.Game.Tests.Foundation;
+namespace Quellmark.Game.Tests;
 
 /// <summary>Reading stat files, and the upgrade screen's sums, on small files of the tests' own.</summary>
 public sealed class WeaponTableTests : IDisposable
