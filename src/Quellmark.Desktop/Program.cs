@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework.Graphics;
+using Quellmark.Desktop.Audio;
 using Quellmark.Desktop.Startup;
 using Quellmark.Desktop.Window;
 using Quellmark.Engine.Services;
@@ -48,12 +49,14 @@ internal static class Program
         var services = new DesktopServices();
         var storage = new FileMedium(dataFolder);
         using var window = new MainWindow();
+        using var soundCard = new SoundCard();
         try
         {
-            Runtime.Start(new Host
+            GameApp.Start(new Host
             {
                 Seed = Environment.TickCount,
                 Storage = storage,
+                Audio = soundCard,
                 Services = new DeviceServices { AddressOpener = services, TextSharer = services },
                 WriteLog = new LogFile(dataFolder).Write,
                 FailsOnError = false,

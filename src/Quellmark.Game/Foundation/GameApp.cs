@@ -20,6 +20,7 @@ public static class GameApp
     {
         Scene.Add(new Root());
         Scene.Add(new SoundManager());
+        Scene.Add(new EffectController());
         Scene.Add(new MasterInfo());
     }
 }

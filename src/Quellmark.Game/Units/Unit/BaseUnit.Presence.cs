@@ -45,7 +45,7 @@ public abstract partial class BaseUnit
     {
         if (ScatteredTextPlace(spread: 0.5f) is { } place)
         {
-            //FX EffectController.Instance.SpawnTextDamage(place, attackData, PoolingController.Instance.groupText);
+            EffectController.Instance.SpawnTextDamage(place, attackData, PoolingController.Instance.groupText);
         }
     }
 
@@ -54,7 +54,7 @@ public abstract partial class BaseUnit
         if (ScatteredTextPlace(spread: 0.25f) is { } place)
         {
             var shown = MathF.Round(damage * ShownScale).ToString("0");
-            //FX EffectController.Instance.SpawnText(place, Color.Red, shown, TextSize, PoolingController.Instance.groupText);
+            EffectController.Instance.SpawnText(place, Color.Red, shown, TextSize, PoolingController.Instance.groupText);
         }
     }
 

@@ -103,7 +103,7 @@ public class BaseBullet : Component
 
     protected virtual void SpawnHitEffect()
     {
-        //FX EffectController.Instance.SpawnParticleEffect(hitEffect, Transform.Position);
+        EffectController.Instance.SpawnParticleEffect(hitEffect, Transform.Position);
     }
 
     protected virtual void SetTagAndLayer() => (Object.Tag, Object.Layer) = attackData.attacker.Object.Tag switch

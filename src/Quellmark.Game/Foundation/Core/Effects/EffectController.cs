@@ -1,0 +1,63 @@
+namespace Quellmark.Game.Foundation;
+
+/// <summary>Shows the effects of combat: one particle system for each kind, moved and played again, and pooled floating texts.</summary>
+public sealed class EffectController : Singleton<EffectController>
+{
+    private const float CriticalShake = 0.1f;
+    private const float CriticalShakeSeconds = 0.1f;
+
+    private static readonly Dictionary<EffectObjectName, string> Effects = new()
+    {
+        [EffectObjectName.BulletImpactNormal] = "impact",
+        [EffectObjectName.BulletImpactExplodeSmall] = "explode-small",
+        [EffectObjectName.BulletImpactExplodeMedium] = "explode-medium",
+        [EffectObjectName.BulletImpactExplodeLarge] = "explode-large",
+        [EffectObjectName.BulletImpactSplitGun] = "impact-split",
+        [EffectObjectName.BulletImpactTeslaMini] = "impact-tesla",
+        [EffectObjectName.ExplosionBomb] = "bomb",
+        [EffectObjectName.ExplosionGas] = "gas",
+        [EffectObjectName.ExplosionC4] = "c4",
+        [EffectObjectName.ExplosionMultiple] = "multiple",
+        [EffectObjectName.WoodBoxBroken] = "wood-broken",
+        [EffectObjectName.StoneRainExplosion] = "stone-rain",
+        [EffectObjectName.StoneBrokenSmall] = "stone-small",
+        [EffectObjectName.StoneBrokenMedium] = "stone-medium",
+        [EffectObjectName.GroundSmoke] = "ground-smoke",
+    };
+
+    private readonly Dictionary<EffectObjectName, ParticleSystem> systems = [];
+
+    public IReadOnlyDictionary<EffectObjectName, ParticleSystem> Systems => systems;
+
+    public void SpawnParticleEffect(EffectObjectName effectName, Vector2 position)
+    {
+        if (!systems.TryGetValue(effectName, out var system)) return;
+        system.Transform.Position = position;
+        system.Play();
+    }
+
+    public void SpawnText(Vector2 position, Color color, ReadOnlySpan<char> content, float fontSize, SceneObject? parent) =>
+        PoolingController.Instance.Take(TextDamage.Template).Active(position, content, color, fontSize, parent);
+
+    public void SpawnTextDamage(Vector2 position, AttackData attackData, SceneObject? parent) =>
+        PoolingController.Instance.Take(TextDamage.Template).Active(position, attackData, parent);
+
+    public void SpawnTextCRIT(Vector2 position, SceneObject? parent)
+    {
+        PoolingController.Instance.Take(EffectTextCRIT.Template).Active(position, parent);
+        CameraFollow.Instance.AddShake(CriticalShake, CriticalShakeSeconds);
+        SoundManager.Instance.PlaySfx(StaticValue.SOUND_SFX_CRITICAL_HIT);
+    }
+
+    protected override void OnCreated()
+    {
+        if (!KeepSingleCopy()) return;
+        foreach (var (name, effect) in Effects)
+        {
+            systems[name] = Object.AddChild(effect).Add(new ParticleSystem(effect) { Order = DrawOrder.Effects });
+        }
+
+        // The last scene's smoke must not hang in the next.
+        Scene.Loaded += _ => systems.Values.ToList().ForEach(system => system.Clear());
+    }
+}

@@ -1,0 +1,66 @@
+namespace Quellmark.Game.Foundation;
+
+/// <summary>Lettering that pops up, drifts upwards, shrinks away and then returns to its pool.</summary>
+/// <param name="rise">How far it drifts, in units.</param>
+/// <param name="mostTilt">It leans by up to this many degrees either way.</param>
+public abstract class FloatingText(float seconds, float rise, float mostTilt) : BaseEffect
+{
+    private const float PopSeconds = 0.14f;
+    private const float PopOvershoot = 0.45f;
+    private const float VanishSeconds = 0.12f;
+    private const float OutlineShare = 0.11f;
+    private const float ShadowShare = 0.07f;
+
+    /// <summary>Sizes are for the campaign's view. In a wider one the lettering grows, though not in full, to stay readable.</summary>
+    private const float UsualViewSize = 4;
+
+    private float age;
+    private float zoom;
+
+    /// <summary>The child that is animated, so that the object itself stays where it was put.</summary>
+    protected SceneObject Face => Object.Children[0];
+
+    public override void Active(Vector2 position, SceneObject? parent)
+    {
+        base.Active(position, parent);
+        (Transform.Rotation, Transform.WorldScale) = (default, Vector2.One);
+        Face.Transform.LocalAngle = Rng.Cosmetic.Range(-mostTilt, mostTilt);
+        (age, zoom) = (0, MathF.Sqrt((Camera.Main?.Size ?? UsualViewSize) / UsualViewSize));
+        Pose();
+    }
+
+    public override void Deactive()
+    {
+        PoolingController.Instance.Store(this);
+        Object.SetParent(PoolingController.Instance.groupEffect);
+    }
+
+    /// <param name="size">The height of an em, in units.</param>
+    protected static TextStyle Lettering(float size, Color color) =>
+        new(size) { Color = color, Italic = true, Outline = size * OutlineShare, Shadow = size * ShadowShare };
+
+    /// <summary>Builds the tree of a text, whose face has the given parts from back to front.</summary>
+    protected static T Build<T>(params Renderer[] parts) where T : FloatingText, new()
+    {
+        var root = new SceneObject(typeof(T).Name);
+        var face = root.AddChild("Face");
+        foreach (var part in parts) face.Add(part).Order = DrawOrder.Texts;
+        return root.Add<T>();
+    }
+
+    protected override void OnFrame()
+    {
+        age += Time.Delta;
+        if (age < seconds) Pose();
+        else Deactive();
+    }
+
+    private void Pose()
+    {
+        var pop = Numbers.Clamp01(age / PopSeconds);
+        var size = float.Lerp(0.6f, 1, pop) + PopOvershoot * float.SinPi(pop);
+        var left = 1 - age / seconds;
+        Face.Transform.LocalScale = new Vector2(zoom * size * Numbers.Clamp01((seconds - age) / VanishSeconds));
+        Face.Transform.LocalPosition = new Vector2(0, rise * (1 - left * left * left));
+    }
+}

@@ -1,0 +1,42 @@
+namespace Quellmark.Game.Foundation;
+
+/// <summary>A floating damage number or word.</summary>
+public sealed class TextDamage() : FloatingText(seconds: 0.7f, rise: 0.6f, mostTilt: 6)
+{
+    public const float sizeNormalDamage = 3.5f;
+    public const float sizeCritDamage = 7;
+    public const float sizeGrenadeDamage = 7;
+
+    private const float UnitsPerFontSize = 0.076f;
+    private const float ShownPerPoint = 10;
+    private const float Jitter = 0.15f;
+
+    public static readonly Color colorNormalDamage = Color.White;
+    public static readonly Color colorCriticalDamage = Color.Hex(0xFFE03A);
+    public static readonly Color colorGrenadeDamage = Color.Hex(0xFF8A24);
+
+    public static readonly Template<TextDamage> Template = new(() => Build<TextDamage>(new TextRenderer("", default)));
+
+    public TextRenderer Label => Face.Get<TextRenderer>()!;
+
+    public void Active(Vector2 position, ReadOnlySpan<char> content, Color color, float fontSize, SceneObject? parent)
+    {
+        Label.Set(content, Lettering(fontSize * UnitsPerFontSize, color));
+        Active(position, parent);
+    }
+
+    /// <summary>Shows a record's damage, varied a little so that a burst of equal hits does not look like one.</summary>
+    public void Active(Vector2 position, AttackData attackData, SceneObject? parent)
+    {
+        var (color, size) = attackData switch
+        {
+            { isCritical: true } => (colorCriticalDamage, sizeCritDamage),
+            { weapon: WeaponType.Grenade } => (colorGrenadeDamage, sizeGrenadeDamage),
+            _ => (colorNormalDamage, sizeNormalDamage),
+        };
+        var shown = (int)MathF.Round(attackData.damage * ShownPerPoint * Rng.Cosmetic.Range(1 - Jitter, 1 + Jitter));
+        Span<char> content = stackalloc char[16];
+        content.TryWrite($"{shown}{(attackData.isCritical ? "!" : "")}", out var length);
+        Active(position, content[..length], color, size, parent);
+    }
+}
