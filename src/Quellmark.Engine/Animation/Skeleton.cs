@@ -32,8 +32,11 @@ public sealed partial class Skeleton : TintedRenderer
 
     public Rig Rig { get; }
 
-    /// <summary>Multiplies the pace of everything it plays.</summary>
+    /// <summary>Multiplies the speed of everything it plays.</summary>
     public float Speed { get; set; } = 1;
+
+    /// <summary>How fast the figure travels, in units a second. When set, clips with a <see cref="Clip.Pace"/> keep step with it.</summary>
+    public float? GroundSpeed { get => mixer.GroundSpeed; set => mixer.GroundSpeed = value; }
 
     /// <summary>One of the rig's skins, or empty for the plain drawings.</summary>
     public string Skin

@@ -23,6 +23,8 @@ internal sealed class TrackMixer
         Completion,
     }
 
+    public float? GroundSpeed { get; set; }
+
     public TrackEntry? Current(int track) => tracks[track] is { Clip: not null } entry ? entry : null;
 
     public TrackEntry Play(int track, Clip? clip, bool loops, float mix)
@@ -157,7 +159,7 @@ internal sealed class TrackMixer
             return;
         }
         float lap = MathF.Floor(entry.Time / clip.Duration);
-        entry.Time += seconds * entry.Speed;
+        entry.Time += seconds * entry.Speed * (clip.Pace > 0 && GroundSpeed is { } speed ? MathF.Abs(speed) / clip.Pace : 1);
         entry.HasCompleted = false;
         for (float laps = entry.Time / clip.Duration; ; lap++)
         {

@@ -20,6 +20,9 @@ public sealed class Clip
     /// <summary>Whether a <see cref="ClipPlayer"/> repeats it. A skeleton is told by its caller.</summary>
     public bool Loops { get; }
 
+    /// <summary>The units a second at which its feet would not slide; 0 for a clip that stays on the spot.</summary>
+    public float Pace { get; internal init; }
+
     /// <summary>In order of time.</summary>
     public IReadOnlyList<ClipEvent> Events { get; }
 

@@ -29,7 +29,7 @@ internal sealed class ClipReader(ClipSet set, Func<ScriptLine, string, int> find
     private void ReadClip(ScriptLine header)
     {
         bool loops = header.TakeFlag("loop");
-        float ownMix = header.TakeNumber("mix", mix);
+        float ownMix = header.TakeNumber("mix", mix), pace = header.TakeNumber("pace", 0);
         var models = (header.Take("like")?.Split(',') ?? []).Select(name => Find(header, name)).ToList();
         float duration = header.Number(header[2]);
         header.EndsAfter(3);
@@ -53,7 +53,10 @@ internal sealed class ClipReader(ClipSet set, Func<ScriptLine, string, int> find
         }
         var inherited = models.SelectMany(model => model.Events).Where(old => !events.Exists(own => own.Name == old.Name));
         set.ByName[header[1]] = new Clip(header[1], duration, ownMix, loops,
-            [.. curves.GroupBy(curve => curve.Index).Select(same => same.Last())], [.. events.Concat(inherited).OrderBy(e => e.At)]);
+            [.. curves.GroupBy(curve => curve.Index).Select(same => same.Last())], [.. events.Concat(inherited).OrderBy(e => e.At)])
+        {
+            Pace = pace,
+        };
     }
 
     private IEnumerable<Curve> ReadCurves(ScriptLine line, float duration)
