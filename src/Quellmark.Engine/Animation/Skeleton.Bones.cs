@@ -35,10 +35,14 @@ public sealed partial class Skeleton
         return handle;
     }
 
-    /// <summary>Makes a child object that follows a bone: a fire point, a hit box, a puff of smoke.</summary>
-    public SceneObject AddFollower(string bone)
+    /// <summary>Makes a child object that follows a bone: a fire point, a hit box, or something to hold.</summary>
+    public SceneObject AddFollower(string bone, string? sprite = null)
     {
         var child = Object.AddChild(bone);
+        if (sprite is not null)
+        {
+            child.Add(new SpriteRenderer(sprite));
+        }
         child.Add<BoneFollower>().Follow(this, bone);
         return child;
     }

@@ -38,7 +38,7 @@ internal sealed class Curve
         float at = (progress - lag) * repeats;
         if (at is < 0 or > 1)
         {
-            at -= MathF.Floor(at);
+            at += 1 - MathF.Ceiling(at);
         }
         int next = 0;
         while (next < keys.Length && keys[next].At <= at)

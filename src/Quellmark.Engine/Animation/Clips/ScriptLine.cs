@@ -41,7 +41,7 @@ internal sealed partial class ScriptLine(string path, int number, int indent, Li
     /// <summary>Removes a word from the options at the line's end, and says whether it was there.</summary>
     public bool TakeFlag(string flag)
     {
-        int at = words.LastIndexOf(flag);
+        int at = FindOption(flag);
         if (at > 0)
         {
             words.RemoveAt(at);
@@ -52,7 +52,7 @@ internal sealed partial class ScriptLine(string path, int number, int indent, Li
     /// <summary>Removes an option and the word after it, and returns that word.</summary>
     public string? Take(string option)
     {
-        int at = words.LastIndexOf(option);
+        int at = FindOption(option);
         if (at <= 0)
         {
             return null;
@@ -80,6 +80,8 @@ internal sealed partial class ScriptLine(string path, int number, int indent, Li
 
     public Vector2 Pair(string word) =>
         word.Split(',') is [var x, var y] ? new Vector2(Number(x), Number(y)) : throw Error($"'{word}' is not a pair such as 3,-4");
+
+    private int FindOption(string option) => words.IndexOf(option, Math.Min(2, words.Count));
 
     // A hash that runs into a word is a colour.
     [GeneratedRegex(@"#(\s.*)?$")]

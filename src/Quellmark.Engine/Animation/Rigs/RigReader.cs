@@ -48,7 +48,7 @@ internal sealed class RigReader
                     Array.ForEach(line[1].Split(','), skin => rig.Skins[skin] = [.. line.Words.Skip(2)]);
                     break;
                 case "bones":
-                    ReadBones(line, Find(line, line.Take("on") ?? "root"));
+                    ReadBones(line, Find(line, line.Words is [_, "on", var parent] ? parent : "root"));
                     break;
                 case "draw":
                     ReadParts(line);
