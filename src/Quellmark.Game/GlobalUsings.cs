@@ -14,3 +14,4 @@ global using Quellmark.Game.Foundation;
 global using Quellmark.Game.Progression;
 global using Quellmark.Game.Stage;
 global using Quellmark.Game.Units;
+global using Quellmark.Game.Enemies;

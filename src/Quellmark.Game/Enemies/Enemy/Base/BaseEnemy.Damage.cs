@@ -1,0 +1,126 @@
+namespace Quellmark.Game.Enemies;
+
+// Being hit and stunned.
+public abstract partial class BaseEnemy
+{
+    private const float HighHealth = 0.5f;
+    private const float HealthBarSeconds = 2;
+    private const float UsualAngularDrag = 0.05f;
+
+    private static readonly Color ReflectColor = new(0, 1, 1);
+
+    private Routine? healthBarHide;
+
+    public override void TakeDamage(AttackData attackData)
+    {
+        if (isImmortal || isDead || attackData.IsVoid)
+        {
+            return;
+        }
+
+        if (attackData.isCritical)
+        {
+            EffectController.Instance.SpawnTextCRIT(BodyCenterPoint.Position + Vector2.UnitY, PoolingController.Instance.groupText);
+            this.PostEvent(EventID.GetCriticalHit);
+        }
+
+        ApplyDebuffs(attackData);
+        Suffer(attackData.damage, attackData);
+    }
+
+    public override void TakeDamage(float damage)
+    {
+        if (!isImmortal && !isDead)
+        {
+            Suffer(damage, null);
+        }
+    }
+
+    public override void UpdateHealthBar(bool isAutoHide)
+    {
+        if (healthBar is null)
+        {
+            return;
+        }
+
+        healthBar.Fraction = HpPercent;
+        ActiveHealthBar(HpPercent > 0);
+        if (isAutoHide)
+        {
+            healthBarHide?.Stop();
+            healthBarHide = Delay(HealthBarSeconds, () => ActiveHealthBar(false));
+        }
+    }
+
+    public override void GetStun(float duration)
+    {
+        if (isFinalBoss || isMiniBoss || isStun || !isEffectMeleeWeapon)
+        {
+            return;
+        }
+
+        SetStunned(true);
+        StopMoving();
+        rigid?.Velocity = Vector2.Zero;
+        skeletonAnimation.Play(BodyTrack, idle);
+        Delay(duration, () =>
+        {
+            SetStunned(false);
+
+            // The stun replaced the clip that it was moving with.
+            if (state == EnemyState.Patrol) PlayAnimationMove();
+            else if (flagGetCloseToTarget && flagMove) PlayAnimationMoveFast();
+            else if (skeletonAnimation.IsCurrent(BodyTrack, idle)) skeletonAnimation.Play(BodyTrack, idle, loop: true);
+        });
+    }
+
+    protected override void ApplyDebuffs(AttackData attackData)
+    {
+        for (var i = 0; i < attackData.debuffs?.Count; i++)
+        {
+            var debuff = attackData.debuffs[i];
+            switch (debuff.type)
+            {
+                case DebuffType.Stun:
+                    GetStun(debuff.duration);
+                    break;
+                case DebuffType.TakeMoreDamageWhenHighHP when HpPercent >= HighHealth:
+                    attackData.damage *= 1 + debuff.damage / 100;
+                    break;
+                case DebuffType.Reflect when isFinalBoss:
+                    attackData.damage = 0;
+                    break;
+                case DebuffType.Reflect:
+                    EffectController.Instance.SpawnText(BodyCenterPoint.Position, ReflectColor, "REFLECT", TextSize, PoolingController.Instance.groupText);
+                    break;
+            }
+        }
+    }
+
+    protected override void EffectTakeDamage() => hitFlash?.Blink();
+
+    private void Suffer(float damage, AttackData? attackData)
+    {
+        if (damage > 0)
+        {
+            EffectTakeDamage();
+            if (attackData is null) ShowTextDamageTaken(damage);
+            else ShowTextDamageTaken(attackData);
+            stats.AdjustStats(-damage, StatsType.Hp);
+        }
+
+        UpdateHealthBar(isAutoHide: true);
+        if (stats.HP <= 0)
+        {
+            Die();
+            this.PostEvent(EventID.UnitDie, new UnitDieData(this, attackData));
+        }
+    }
+
+    private void SetStunned(bool stunned)
+    {
+        (isStun, Enabled) = (stunned, !stunned);
+        effectStun?.Shown = stunned;
+        rigid?.AngularDrag = stunned ? 0 : UsualAngularDrag;
+    }
+}

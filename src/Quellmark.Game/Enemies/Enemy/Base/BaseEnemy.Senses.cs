@@ -1,0 +1,156 @@
+namespace Quellmark.Game.Enemies;
+
+// Noticing the hero, and losing him again.
+public abstract partial class BaseEnemy
+{
+    private const float MinCloseRange = 1.5f;
+    private const float ChaseDistance = 5;
+
+    public FarSensor? farSensor;
+    public NearSensor? nearSensor;
+
+    /// <summary>The units inside the near sensor, which melee kinds hit.</summary>
+    protected readonly List<BaseUnit> nearbyVictims = [];
+
+    protected float closeUpRange = 2;
+
+    public override void SetTarget(BaseUnit unit)
+    {
+        if (target is null)
+        {
+            target = unit;
+            SwitchState(EnemyState.Attack);
+        }
+    }
+
+    /// <summary>Goes for the hero in half a second, wherever he is.</summary>
+    public void DelayTargetPlayer() => DelayAction(
+        () =>
+        {
+            SetTarget(GameController.Instance.Player);
+            StartApproach();
+        },
+        StaticValue.waitHalfSec);
+
+    public virtual void ActiveSensor(bool isActive)
+    {
+        farSensor?.Object.Shown = isActive;
+        nearSensor?.Object.Shown = isActive;
+    }
+
+    public virtual void OnUnitGetInFarSensor(BaseUnit unit)
+    {
+        SetTarget(unit);
+        if (!IsTargetBeyondNearSensor())
+        {
+            return;
+        }
+
+        if (canMove)
+        {
+            StartApproach();
+        }
+        else
+        {
+            PlayAnimationIdle();
+        }
+    }
+
+    public virtual void OnUnitGetOutFarSensor(BaseUnit unit)
+    {
+        if (!canMove)
+        {
+            CancelCombat();
+            return;
+        }
+
+        Blink(farSensor!, () =>
+        {
+            flagGetCloseToTarget = false;
+            StartChasingTarget();
+        });
+    }
+
+    public virtual void OnUnitGetInNearSensor(BaseUnit unit)
+    {
+        if (canMove)
+        {
+            flagGetCloseToTarget = false;
+            PlayAnimationIdle();
+            StopMoving();
+        }
+
+        if (!nearbyVictims.Contains(unit))
+        {
+            nearbyVictims.Add(unit);
+        }
+    }
+
+    public virtual void OnUnitGetOutNearSensor(BaseUnit unit)
+    {
+        if (canMove)
+        {
+            Blink(nearSensor!, () =>
+            {
+                flagMove = true;
+                StartApproach();
+            });
+        }
+
+        nearbyVictims.Remove(unit);
+    }
+
+    protected virtual void CancelCombat()
+    {
+        target = null;
+        SwitchState(EnemyState.Idle);
+    }
+
+    /// <summary>Runs on to where the target was heading.</summary>
+    protected virtual void StartChasingTarget()
+    {
+        (target, isRunning) = (null, true);
+        SwitchState(EnemyState.Patrol);
+        SetDestinationMove(Ahead(ChaseDistance));
+    }
+
+    /// <summary>Each life keeps a different distance, so that a squad does not stand in one spot.</summary>
+    protected virtual void SetCloseRange() => DrawCloseRange(MinCloseRange, nearSensor?.TemplateRadius ?? 0);
+
+    protected void DrawCloseRange(float min, float max)
+    {
+        if (nearSensor is not null)
+        {
+            nearSensor.col.Radius = closeUpRange = Rng.Game.Range(min, max);
+        }
+    }
+
+    protected virtual bool IsTargetInCloseRange() => target is not null && HorizontalDistanceTo(target) <= closeUpRange;
+
+    protected virtual void CheckAllowAttackTarget()
+    {
+        if (target is not null)
+        {
+            var from = BodyCenterPoint.Position;
+            isAllowAttackTarget = Cast.Line(from, from with { X = target.BodyCenterPoint.X }, layerMaskCheckObstacle) is null;
+        }
+    }
+
+    protected bool IsTargetBeyondNearSensor() =>
+        Vector2.Distance(target!.Transform.Position, BodyCenterPoint.Position) > (nearSensor?.col.Radius ?? 0);
+
+    protected float HorizontalDistanceTo(BaseUnit unit) => MathF.Abs(unit.Transform.X - Transform.X);
+
+    /// <summary>Shuts a sensor for half a second, so that a hero on its edge does not make the enemy dither.</summary>
+    private void Blink(EnemySensor sensor, Action then)
+    {
+        sensor.Object.Shown = false;
+        DelayAction(
+            () =>
+            {
+                sensor.Object.Shown = true;
+                then();
+            },
+            StaticValue.waitHalfSec);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Quellmark.Game.Enemies;
+
+/// <summary>A projectile that ends in a blast that is seen, felt and heard.</summary>
+public abstract class ExplodingBullet : BaseBullet
+{
+    protected override void SpawnHitEffect() => Explosion.Show(EffectObjectName.BulletImpactExplodeMedium, Transform.Position);
+}
+
+/// <summary>The bazooka soldier's rocket.</summary>
+public sealed class BulletBazooka : HomingRocket;
+
+/// <summary>The rifle soldier's and the parachutist's round.</summary>
+public sealed class BulletRifle : BaseBullet;
