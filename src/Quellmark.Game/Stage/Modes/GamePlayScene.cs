@@ -1,0 +1,12 @@
+namespace Quellmark.Game.Stage;
+
+/// <summary>What every stage consists of, whatever its mode.</summary>
+public static class GamePlayScene
+{
+    public static void Build(BaseModeController mode)
+    {
+        Scene.Add(new PoolingController());
+        Scene.Add(new CameraFollow());
+        Scene.Add(new GameController { modeController = Scene.Add(mode) });
+    }
+}

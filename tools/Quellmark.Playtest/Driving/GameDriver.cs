@@ -1,0 +1,88 @@
+using Quellmark.Engine.Audio;
+
+namespace Quellmark.Playtest;
+
+/// <summary>The whole game without a window, played through a player's means: keys, the pointer and time. A logged error throws.</summary>
+public sealed partial class GameDriver : IDisposable
+{
+    private readonly Host host;
+
+    /// <summary>Starts the game for a new player, and runs it up to the title screen.</summary>
+    public GameDriver(int seed = 1)
+    {
+        host = new Host { Seed = seed, Clock = Clock, Storage = Disk, Audio = Speakers, WriteLog = LogLines.Add };
+        Restart();
+    }
+
+    public DrivenClock Clock { get; } = new();
+
+    public MemoryMedium Disk { get; } = new();
+
+    public SilentAudioDevice Speakers { get; } = new();
+
+    public List<string> LogLines { get; } = [];
+
+    /// <summary>Called before every frame: where an autoplayer decides.</summary>
+    public event Action? BeforeFrame;
+
+    public void Dispose() => Runtime.Quit();
+
+    /// <summary>Closes the game and opens it again on the same save, at the title screen.</summary>
+    public GameDriver Restart()
+    {
+        GameApp.Start(host);
+        return RunUntilScene(StaticValue.SCENE_LOGIN);
+    }
+
+    public GameDriver RunFrames(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            BeforeFrame?.Invoke();
+            Clock.Tick();
+            Runtime.Step();
+        }
+
+        return this;
+    }
+
+    /// <summary>Runs for real seconds, which a pause or a slow motion does not stretch.</summary>
+    public GameDriver RunFor(float seconds) => RunFrames((int)MathF.Round(seconds * Time.FramesPerSecond));
+
+    /// <summary>Runs until something holds, and tells whether it did in time.</summary>
+    public bool TryRunUntil(Func<bool> condition, float seconds)
+    {
+        for (var frame = 0; !condition(); frame++)
+        {
+            if (frame >= seconds * Time.FramesPerSecond)
+            {
+                return false;
+            }
+
+            RunFrames(1);
+        }
+
+        return true;
+    }
+
+    public GameDriver RunUntil(
+        Func<bool> condition,
+        float seconds = 20,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string awaited = "") =>
+        TryRunUntil(condition, seconds) ? this : throw new TimeoutException($"Still not true after {seconds} s: {awaited}");
+
+    public GameDriver RunUntilScene(string name) => RunUntil(() => Scene.Name == name, awaited: $"the scene is {name}");
+
+    /// <summary>Collects these events until the scene ends, each as its name followed by its payload.</summary>
+    public List<string> Hear(params EventID[] events)
+    {
+        List<string> heard = [];
+        foreach (var id in events)
+        {
+            EventDispatcher.Instance.RegisterListener(id, (_, payload) =>
+                heard.Add(payload is ValueType or string ? $"{id} {payload}" : $"{id}"));
+        }
+
+        return heard;
+    }
+}

@@ -1,0 +1,15 @@
+global using Quellmark.Engine.Animation;
+global using Quellmark.Engine.Hosting;
+global using Quellmark.Engine.Input;
+global using Quellmark.Engine.Maths;
+global using Quellmark.Engine.Physics;
+global using Quellmark.Engine.Rendering;
+global using Quellmark.Engine.Resources;
+global using Quellmark.Engine.Scenes;
+global using Quellmark.Engine.Storage;
+global using Quellmark.Engine.Widgets;
+global using Quellmark.Game.Enemies;
+global using Quellmark.Game.Foundation;
+global using Quellmark.Game.Progression;
+global using Quellmark.Game.Stage;
+global using Quellmark.Game.Units;
