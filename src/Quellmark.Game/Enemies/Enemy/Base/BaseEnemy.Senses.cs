@@ -131,8 +131,8 @@ public abstract partial class BaseEnemy
     {
         if (target is not null)
         {
-            var from = BodyCenterPoint.Position;
-            isAllowAttackTarget = Cast.Line(from, from with { X = target.BodyCenterPoint.X }, layerMaskCheckObstacle) is null;
+            var eye = BodyCenterPoint.Position;
+            isAllowAttackTarget = Cast.Line(eye, eye with { X = target.BodyCenterPoint.X }, layerMaskCheckObstacle) is null;
         }
     }
 

@@ -1,0 +1,34 @@
+namespace Quellmark.Game.Enemies;
+
+/// <summary>The ids of the enemies: soldiers and beasts below 100, vehicles below 1000, and the bosses.</summary>
+public enum SurvivalEnemy
+{
+    Rifle = 0, General = 1, Grenade = 2, Knife = 3, Sniper = 4, Fire = 5, Marine = 6, Parachutist = 7, Monkey = 8, Spider = 9,
+    MonkeyMinion = 10, Bazooka = 11, KnifeWithShield = 12,
+    Helicopter = 100, Bomber = 101, Tank = 102, TankCannon = 103,
+    BossMegatron = 1000, BossMegatank = 1001, BossVenom = 1002, BossSubmarine = 1003, BossProfessor = 1004, BossMonkey = 1005,
+}
+
+/// <summary>Every kind of enemy, by id.</summary>
+public static class EnemyTemplates
+{
+    public static ITemplate<BaseEnemy>? Find(int id) => (SurvivalEnemy)id switch
+    {
+        _ => null,
+    };
+
+    public static ITemplate<BaseEnemy> Of(SurvivalEnemy kind) =>
+        Find((int)kind) ?? throw new ArgumentException($"There is no template for enemy {kind}");
+
+    /// <summary>An idle enemy of the template's kind, or a new one. The caller activates and registers it.</summary>
+    public static T GetFromPool<T>(this ITemplate<T> template) where T : BaseEnemy => PoolingController.Instance.Take(template);
+
+    /// <summary>Takes an enemy from its pool, activates it and registers it with the stage.</summary>
+    public static BaseEnemy Spawn(SurvivalEnemy kind, int level, Vector2 position)
+    {
+        var enemy = Of(kind).GetFromPool();
+        enemy.Active((int)kind, level, position);
+        GameController.Instance.AddUnit(enemy.Object, enemy);
+        return enemy;
+    }
+}
