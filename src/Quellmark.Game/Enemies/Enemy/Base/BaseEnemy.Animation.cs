@@ -25,6 +25,13 @@ public abstract partial class BaseEnemy
     public string eventMeleeAttack = "melee";
     public string eventThrowGrenade = "throw";
 
+    /// <summary>Puts a weapon in its hand, for good.</summary>
+    public void Hold(SceneObject weapon, string bone)
+    {
+        weapon.Add<BoneFollower>().Follow(skeletonAnimation, bone);
+        weapon.Shown = true;
+    }
+
     /// <summary>Wears the map's skin where its rig has one, and otherwise keeps the rig's first.</summary>
     protected virtual void InitSkin()
     {

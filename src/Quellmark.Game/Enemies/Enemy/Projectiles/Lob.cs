@@ -1,0 +1,12 @@
+namespace Quellmark.Game.Enemies;
+
+/// <summary>How enemies throw grenades, shells and stones.</summary>
+public static class Lob
+{
+    /// <summary>The velocity, along the thrower's fixed direction, that carries a throw as far as its target over level ground.</summary>
+    public static Vector2 Velocity(Vector2 start, Vector2 end, Vector2 throwDirection)
+    {
+        var angle = MathF.Atan2(MathF.Abs(throwDirection.Y), MathF.Abs(throwDirection.X));
+        return throwDirection * MathUtils.CalculateLaunchSpeed(MathF.Abs(end.X - start.X), 0, PhysicsWorld.Gravity.Length(), angle);
+    }
+}

@@ -1,0 +1,53 @@
+namespace Quellmark.Game.Enemies;
+
+/// <summary>A grenade lobbed at the hero. It goes off at the first thing it touches that is not an enemy.</summary>
+public sealed class BaseGrenadeEnemy : Component
+{
+    public LayerMask layerVictim = CollisionLayers.ZarvoVictims;
+    public Body rigid = null!;
+
+    private readonly Collider[] victims = new Collider[10];
+    private AttackData attackData = null!;
+
+    public void Active(AttackData record, Vector2 startPoint, Vector2 endPoint, Vector2 throwDirection, SceneObject? parent)
+    {
+        attackData = record;
+        Object.SetParent(parent);
+        Transform.Position = startPoint;
+        Object.Shown = true;
+        rigid.Velocity = Lob.Velocity(startPoint, endPoint, throwDirection);
+    }
+
+    public void Deactive() => PoolingController.Instance.Store(this);
+
+    protected override void OnFrame()
+    {
+        if (!CameraFollow.Instance.View.Contains(Transform.Position))
+        {
+            Deactive();
+        }
+    }
+
+    protected override void OnCollisionBegin(Collider other)
+    {
+        if (!other.BelongsTo(StaticValue.TAG_ENEMY))
+        {
+            Explode();
+        }
+    }
+
+    private void Explode()
+    {
+        var centre = Transform.Position;
+        foreach (var victim in victims.AsSpan(0, Cast.Circle(centre, attackData.radiusDealDamage, layerVictim, victims)))
+        {
+            if (victim.PlayerUnit() is { } player)
+            {
+                attackData.HitWithBlast(player, centre);
+            }
+        }
+
+        Deactive();
+        Explosion.Show(EffectObjectName.BulletImpactExplodeLarge, centre);
+    }
+}
