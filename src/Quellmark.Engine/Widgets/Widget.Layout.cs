@@ -23,12 +23,15 @@ public partial class Widget
 
     public Margins Margins { get; set; }
 
+    /// <summary>A child whose size, with its margins, stands in for this widget's own natural size.</summary>
+    public Widget? Hugged { get; set; }
+
     /// <summary>The size it asks for, before any stretching.</summary>
     public Vector2 Size
     {
         get
         {
-            var natural = Width is null || Height is null ? NaturalSize : default;
+            var natural = Width is null || Height is null ? Hugged?.Size + Hugged?.Margins.Total ?? NaturalSize : default;
             return new Vector2(Width ?? natural.X, Height ?? natural.Y);
         }
         set => (Width, Height) = (value.X, value.Y);

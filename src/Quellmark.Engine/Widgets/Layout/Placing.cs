@@ -40,6 +40,10 @@ public static class Placing
         return widget;
     }
 
+    /// <summary>Adds a child and takes its size from it, with some padding.</summary>
+    public static T Around<T>(this T widget, Widget child, Margins padding) where T : Widget =>
+        widget.Set(it => (it.Hugged, child.Margins) = (it.Add(child), padding));
+
     /// <summary>Puts a behaviour on the widget's object.</summary>
     public static T Having<T>(this T widget, Component behaviour) where T : Widget => widget.Set(it => it.Object.Add(behaviour));
 

@@ -22,6 +22,9 @@ public sealed class SoundManager : Singleton<SoundManager>
 
     private Routine? fade;
 
+    /// <summary>How many effects have been asked for, so that a button can tell whether its handler made a sound.</summary>
+    public int SfxCount { get; private set; }
+
     public void PlaySfx(string sfxName, float decibel = 0) => PlaySfx(GetAudioClip(sfxName), decibel);
 
     public void PlaySfx(AudioClip? clip, float decibel = 0)
@@ -29,11 +32,11 @@ public sealed class SoundManager : Singleton<SoundManager>
         if (clip is not null)
         {
             audioMixer[sfxParameterName].Decibels = decibel;
-            audioSfx.PlayOneShot(clip);
+            PlayOnce(clip);
         }
     }
 
-    public void PlaySfxClick() => audioSfx.PlayOneShot(GetAudioClip(ClickName));
+    public void PlaySfxClick() => PlayOnce(GetAudioClip(ClickName));
 
     public void PlayMusic(string musicName, float decibel = 0)
     {
@@ -120,5 +123,11 @@ public sealed class SoundManager : Singleton<SoundManager>
 
         audioMusic.Volume = volume;
         StopMusic();
+    }
+
+    private void PlayOnce(AudioClip? clip)
+    {
+        SfxCount++;
+        audioSfx.PlayOneShot(clip);
     }
 }

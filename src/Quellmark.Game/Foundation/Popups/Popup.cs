@@ -1,0 +1,100 @@
+namespace Quellmark.Game.Foundation;
+
+/// <summary>The buttons of a notice.</summary>
+public enum PopupType { YesNo, Ok }
+
+/// <summary>How long a toast stays.</summary>
+public enum ToastLength { Normal, Long }
+
+/// <summary>The one modal service, kept across scenes: notices, reward lists, toasts, consent and the loading screens.</summary>
+public sealed class Popup : Singleton<Popup>
+{
+    public const string ConsentKey = "user_consent";
+    private const float NoticeDecibels = -20;
+
+    public Loading loading = null!;
+    public InstantLoading instantLoading = null!;
+    public Dialog noticePopup = null!;
+    public Button btnYes = null!, btnNo = null!, btnOk = null!;
+    public Text textTitle = null!, textContent = null!, textRewardContent = null!;
+    public Toast toast = null!;
+    public Widget rewardPopup = null!, privacy = null!;
+    public RewardElement[] rewardCells = [];
+
+    private Action? yesCallback, noCallback, privacyCallback;
+
+    public bool IsShowing => noticePopup.Shown;
+
+    public bool IsInstantLoading => instantLoading.Object.Shown;
+
+    public void Show(
+        string content, string title = "NOTICE", PopupType type = PopupType.Ok, Action? yesCallback = null, Action? noCallback = null)
+    {
+        (this.yesCallback, this.noCallback) = (yesCallback, noCallback);
+        textContent.Value = content.ToUpperInvariant();
+        OpenNotice(title.ToUpperInvariant(), type, isReward: false);
+        SoundManager.Instance.PlaySfx(StaticValue.SOUND_SFX_SHOW_DIALOG, NoticeDecibels);
+    }
+
+    public void ShowReward(IReadOnlyList<RewardData> rewards, string? content = null, Action? yesCallback = null)
+    {
+        this.yesCallback = yesCallback;
+        textRewardContent.Value = content ?? "YOU'VE GOT REWARDS!";
+        RewardElement.Show(rewardCells, rewards);
+        OpenNotice("CONGRATULATIONS", PopupType.Ok, isReward: true);
+        SoundManager.Instance.PlaySfx(StaticValue.SOUND_SFX_GET_REWARD);
+    }
+
+    public void Yes() => Answer(yesCallback);
+
+    public void No() => Answer(noCallback);
+
+    public void Hide()
+    {
+        (yesCallback, noCallback) = (null, null);
+        noticePopup.Shown = false;
+    }
+
+    public void ShowToastMessage(string content, ToastLength length = ToastLength.Normal) =>
+        toast.Play(content.ToUpperInvariant(), length);
+
+    public void ShowPrivacy(Action? privacyCallback) => (this.privacyCallback, privacy.Shown) = (privacyCallback, true);
+
+    public void PrivacyAgree() => StoreConsent("PERSONALIZED");
+
+    public void PrivacyDisagree() => StoreConsent("NON_PERSONALIZED");
+
+    public void ShowInstantLoading(int timeout = InstantLoading.UsualTimeout) => instantLoading.Show(timeout);
+
+    public void HideInstantLoading() => instantLoading.Hide();
+
+    protected override void OnCreated()
+    {
+        if (KeepSingleCopy()) PopupLayout.Build(this);
+    }
+
+    private void OpenNotice(string title, PopupType type, bool isReward)
+    {
+        textTitle.Value = title;
+        btnYes.Shown = btnNo.Shown = type == PopupType.YesNo;
+        btnOk.Shown = type == PopupType.Ok;
+        (textContent.Shown, rewardPopup.Shown) = (!isReward, isReward);
+        noticePopup.Toned(isReward ? Tone.Gold : Tone.Teal).Shown = true;
+    }
+
+    /// <summary>The notice closes first, or it would close whatever the callback opens.</summary>
+    private void Answer(Action? callback)
+    {
+        Hide();
+        callback?.Invoke();
+        SoundManager.Instance.PlaySfxClick();
+    }
+
+    private void StoreConsent(string answer)
+    {
+        Runtime.Store.SetString(ConsentKey, answer);
+        Runtime.Store.Commit();
+        privacy.Shown = false;
+        privacyCallback?.Invoke();
+    }
+}
