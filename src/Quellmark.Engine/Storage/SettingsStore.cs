@@ -23,8 +23,8 @@ public sealed class SettingsStore : IDisposable
         entries = medium.Read();
     }
 
-    /// <summary>Raised on the main thread with the reason, the first time a write fails. The write is tried again.</summary>
-    public event Action<string>? WriteFailed;
+    /// <summary>Raised on the main thread the first time a write fails. The write is tried again.</summary>
+    public event Action? WriteFailed;
 
     public IReadOnlyCollection<string> Keys => entries.Keys;
 
@@ -126,7 +126,7 @@ public sealed class SettingsStore : IDisposable
 
             wasFailureShown = true;
             Log.Warning($"The save could not be written and will be tried again: {failure.Message}");
-            WriteFailed?.Invoke(failure.Message);
+            WriteFailed?.Invoke();
         }
     }
 }

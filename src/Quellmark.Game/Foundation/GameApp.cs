@@ -19,6 +19,7 @@ public static class GameApp
     private static void BuildBoot()
     {
         Scene.Add(new Root());
+        Scene.Add(new AdsInitializer());
         Scene.Add(new SoundManager());
         Scene.Add(new EffectController());
         Scene.Add(new MasterInfo());

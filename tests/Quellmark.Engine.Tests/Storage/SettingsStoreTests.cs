@@ -129,7 +129,7 @@ public sealed class SettingsStoreTests : IDisposable
         Put("data", "in the way");
         using var store = Open(In("data"));
         var notices = 0;
-        store.WriteFailed += _ => notices++;
+        store.WriteFailed += () => notices++;
         store.SetInt("coins", 4);
         store.Commit();
 

@@ -9,12 +9,24 @@ public sealed class Root : Component
     protected override void OnCreated()
     {
         ProfileManager.Init(GameSettings.Current.ProfilePassword, GameSettings.Current.ProfileSalt);
+        Runtime.Store.WriteFailed += TellSaveFailed;
     }
 
     protected override void OnFirstFrame()
     {
-        LoadNextScene();
+        if (isInEU && Runtime.Store.GetString(Popup.ConsentKey) == "")
+        {
+            Popup.Instance.ShowPrivacy(LoadNextScene);
+        }
+        else
+        {
+            LoadNextScene();
+        }
     }
+
+    // A toast, because a notice would take the place of a question that is open, or block the controls in a fight.
+    private static void TellSaveFailed() =>
+        Popup.Instance.ShowToastMessage("Your progress cannot be saved: check the data folder", ToastLength.Long);
 
     private void LoadNextScene() => Scene.Load(nextScene);
 }

@@ -7,4 +7,6 @@ public sealed class @share : Component
     public string body = GameSettings.Current.StorePageUrl;
 
     public void OnAndroidTextSharingClick() => this.StartActionEndOfFrame(() => Runtime.Services.ShareText(subject, body));
+
+    public void RateUs() => Utility.OpenStore();
 }

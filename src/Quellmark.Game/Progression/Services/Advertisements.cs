@@ -11,6 +11,9 @@ public static class Advertisements
 
     private static IAdvertisements Service => Runtime.Services.Advertisements ?? AdvertisementCard.Instance;
 
+    /// <summary>Makes the service ready, so that the first advertisement does not have to wait for it.</summary>
+    public static void Initialize() => _ = Service;
+
     /// <summary>Stops all advertisements for good. The caller commits.</summary>
     public static void Remove() => Runtime.Store.SetInt(RemovedKey, 1);
 
@@ -35,4 +38,10 @@ public static class Advertisements
             Service.ShowRewardedVideo(result);
         }
     }
+}
+
+/// <summary>Starts the advertisements from the boot scene.</summary>
+public sealed class AdsInitializer : Component
+{
+    protected override void OnFirstFrame() => Advertisements.Initialize();
 }

@@ -5,21 +5,15 @@ public abstract class ProfileTest : IDisposable
 {
     protected static readonly DataEncryption Cipher = new("abc", "Salt1234");
 
-    protected ProfileTest()
-    {
-        Host = new Host { Storage = Disk, Clock = Clock, WriteLog = LogLines.Add };
-        Start();
-    }
+    protected ProfileTest() => Start();
 
     protected static UserProfile Profile => ProfileManager.userProfile;
 
     protected MemoryMedium Disk { get; } = new();
 
-    protected StoppedClock Clock { get; } = new();
+    protected DrivenClock Clock { get; } = new();
 
     protected List<string> LogLines { get; } = [];
-
-    protected Host Host { get; set; }
 
     public void Dispose()
     {
@@ -52,7 +46,7 @@ public abstract class ProfileTest : IDisposable
     /// <summary>Quits if need be, and starts on what the disk then holds.</summary>
     protected void Start()
     {
-        Runtime.Start(Host);
+        Runtime.Start(new Host { Storage = Disk, Clock = Clock, WriteLog = LogLines.Add });
         ProfileManager.Init("abc", "Salt1234");
         GameData.LoadStaticData();
         PlayerRecordLoader.LoadPlayerData();
@@ -64,18 +58,5 @@ public abstract class ProfileTest : IDisposable
     {
         Runtime.Step();
         return Disk.Read().GetValueOrDefault(Cipher.Encrypt(tag)) is string stored ? Cipher.Decrypt(stored) : null;
-    }
-
-    protected sealed class StoppedClock : TimeProvider
-    {
-        public DateTimeOffset Now { get; set; } = new(2026, 3, 1, 12, 0, 0, TimeSpan.Zero);
-
-        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
-
-        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
-
-        public override DateTimeOffset GetUtcNow() => Now;
-
-        public override long GetTimestamp() => Now.UtcTicks;
     }
 }

@@ -82,7 +82,7 @@ public sealed class ClockServerTests : ProfileTest
     {
         using var server = StartClock();
         Answer(server, GoodReply);
-        Clock.Now += TimeSpan.FromSeconds(8);
+        Clock.Pass(TimeSpan.FromSeconds(8));
 
         foreach (var body in new[] { "garbage", GoodReply.Replace("\"code\":0", "\"code\":1") })
         {

@@ -37,5 +37,8 @@ public sealed class _PlayerProfile : IPlayerRecord
         {
             RewardUtils.Receive(rank.rewards);
         }
+
+        var headline = $"RANK UP TO LEVEL {newLevel}\n<color=yellow>{ranks.GetRankName(newLevel)}</color>";
+        Popup.Instance.ShowReward(ranks.GetData(newLevel)!.rewards, headline);
     }
 }
