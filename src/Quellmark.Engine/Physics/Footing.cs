@@ -86,6 +86,7 @@ internal sealed class Footing(Body body)
         if (LowestSolid(out var layers) is not { } foot || FindFloor(foot, layers, isRising) is not { } floor)
         {
             Leave();
+            body.Velocity *= new Vector2(MathF.Exp(-body.AirDrag * seconds), 1);
             return;
         }
 

@@ -37,7 +37,7 @@ public sealed class Arena(bool withHero) : BaseModeController
     {
         if (withHero)
         {
-            //HERO GameController.Instance.CreatePlayer(Vector2.Zero);
+            GameController.Instance.CreatePlayer(Vector2.Zero);
         }
 
         StartGame();

@@ -19,6 +19,18 @@ public sealed partial class GameController : Singleton<GameController>
     /// <summary>Whether the stage's last enemy has fallen. From then on it is won, whatever happens to the hero.</summary>
     public bool IsFinishing { get; private set; }
 
+    /// <summary>Brings the hero in, perhaps aboard something, and turns the camera on him.</summary>
+    public Zarvo CreatePlayer(Vector2 position, SceneObject? parent = null)
+    {
+        int id = ProfileManager.userProfile.zarvoId;
+        var hero = GameResourcesUtils.GetZarvoTemplate(id)!.Create(position);
+        hero.Active(id, GameData.playerZarvos.GetZarvoLevel(id), position);
+        (Player, CameraFollow.Instance.target) = (hero, hero.Transform);
+        AddUnit(hero.Object, hero);
+        hero.Object.SetParent(parent);
+        return hero;
+    }
+
     /// <summary>Wins the stage: a slow motion, and then <see cref="EventID.FinishStage"/>. Only the first call counts.</summary>
     public void BeginFinish(bool inSlowMotion = true)
     {

@@ -1,0 +1,84 @@
+namespace Quellmark.Game.Units;
+
+public partial class Zarvo
+{
+    private const float ThrowPace = 1.5f;
+    private const float BoostedGrenadeDamage = 1.15f;
+
+    public Transform throwGrenadePoint = null!;
+
+    /// <summary>When he faces right.</summary>
+    public Vector2 throwGrenadeDirection;
+
+    public float throwForceValue;
+
+    public ITemplate<BaseGrenade> grenadeTemplate = null!;
+    public int numberOfGrenade;
+    public int grenadeLevel;
+    public bool isCooldownGrenade;
+
+    private bool flagThrowGrenade;
+
+    public virtual AttackData GetGrenadeAttackData(BaseGrenade grenade) => new(
+        this, grenade.baseStats.Damage * (isDamageBuffed ? BoostedGrenadeDamage : 1), grenade.baseStats.Radius, weapon: WeaponType.Grenade);
+
+    protected virtual void ReleaseGrenade()
+    {
+        var grenade = PoolingController.Instance.Take(grenadeTemplate);
+        grenade.Init(grenadeLevel);
+        var force = groupTransformFlip.LocalRotation.Apply(throwGrenadeDirection * throwForceValue);
+        grenade.Active(GetGrenadeAttackData(grenade), throwGrenadePoint.Position, force, PoolingController.Instance.groupGrenade);
+        numberOfGrenade--;
+        if (numberOfGrenade > 0)
+        {
+            StartRoutine(CooldownGrenadeRoutine(grenade.baseStats.Cooldown));
+        }
+
+        //HUD if (numberOfGrenade <= 0) Hud.ActiveButtonGrenade(false);
+        //HUD Hud.UpdateGrenadeText(numberOfGrenade);
+        GameData.playerGrenades.Consume(Profile.grenadeId, 1);
+    }
+
+    protected virtual IEnumerable<Wait> CooldownGrenadeRoutine(float cooldown)
+    {
+        isCooldownGrenade = true;
+        //HUD Hud.SetCooldownButtonGrenade(false);
+        for (var elapsed = Time.Delta; isCooldownGrenade; elapsed += Time.Delta)
+        {
+            isCooldownGrenade = elapsed < cooldown;
+            //HUD Hud.imageCooldownGrenade.Fill = Numbers.Clamp01(elapsed / cooldown);
+            //HUD Hud.textCooldownGrenade.Content = $"{cooldown - elapsed:f1}";
+            yield return Wait.NextFrame;
+        }
+
+        //HUD Hud.SetCooldownButtonGrenade(true);
+    }
+
+    protected virtual void OnUseSupportGrenade(int quantity)
+    {
+        //HUD if (quantity > 0 && numberOfGrenade <= 0) Hud.ActiveButtonGrenade(true);
+        numberOfGrenade += quantity;
+        //HUD Hud.UpdateGrenadeText(numberOfGrenade);
+    }
+
+    private void InitGrenades()
+    {
+        grenadeTemplate = GameResourcesUtils.GetGrenadeTemplate(Profile.grenadeId)!;
+        numberOfGrenade = GameData.playerGrenades.GetQuantityHave(Profile.grenadeId);
+        //HUD Hud.UpdateGrenadeText(numberOfGrenade);
+        //HUD if (numberOfGrenade <= 0) Hud.ActiveButtonGrenade(false);
+    }
+
+    private void TryThrowGrenade()
+    {
+        if (isCooldownGrenade || numberOfGrenade <= 0 || flagThrowGrenade || IsInFinalPose)
+        {
+            return;
+        }
+
+        (flagMeleeAttack, flagThrowGrenade) = (false, true);
+        skeletonAnimation.Play(ActionTrack, throwGrenade).Speed = ThrowPace;
+        this.PostEvent(EventID.UseGrenade);
+        SoundManager.Instance.PlaySfx(StaticValue.SOUND_SFX_THROW_GRENADE);
+    }
+}

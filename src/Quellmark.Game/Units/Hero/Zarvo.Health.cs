@@ -1,0 +1,110 @@
+namespace Quellmark.Game.Units;
+
+public partial class Zarvo
+{
+    protected const float LowHp = 0.2f;
+
+    /// <summary>A health pickup gives back this share of what is missing, but no less than this many points.</summary>
+    private const float PickupShare = 0.5f, PickupMinimum = 500;
+
+    public HitFlash hitFlash = null!;
+    public string soundHurt = "sfx_hero_hurt", soundLowHp = "sfx_hero_low_hp", soundRevive = "sfx_hero_revive";
+
+    protected float PickupHealing => MathF.Max((stats.MaxHp - stats.HP) * PickupShare, PickupMinimum);
+
+    public override void TakeDamage(AttackData attackData)
+    {
+        if (!isDead && !attackData.attacker.isDead && !TryBlock())
+        {
+            Suffer(attackData);
+        }
+    }
+
+    public override void TakeDamage(float damage)
+    {
+        if (!isDead && !TryBlock())
+        {
+            Suffer(damage);
+        }
+    }
+
+    public virtual void RestoreHP(float value, bool isFromItemDrop)
+    {
+        value = isFromItemDrop ? PickupHealing : value;
+        SetHp(MathF.Min(stats.HP + value, stats.MaxHp));
+        Particles.Play(effectRestoreHP, BodyCenterPoint.Position);
+        ShowText($"+{MathF.Round(value * ShownScale):0} HP", Color.Green);
+        SoundManager.Instance.PlaySfx(soundRevive);
+    }
+
+    public void RestoreFullHp() => RestoreHP(stats.MaxHp - stats.HP, isFromItemDrop: false);
+
+    public override void UpdateHealthBar(bool isAutoHide)
+    {
+        healthBar?.Fraction = HpPercent;
+        //HUD Hud.UpdatePlayerHpBar(HpPercent);
+    }
+
+    protected override void EffectTakeDamage()
+    {
+        //HUD Hud.takeDamageScreen.Play();
+        hitFlash.Blink();
+        PlaySound(soundHurt);
+    }
+
+    /// <summary>Tells whether a hit does nothing. Once the stage's finish has begun, nothing can take the win away.</summary>
+    protected bool TryBlock()
+    {
+        var blocks = isImmortal || IsStageFinishing;
+        if (blocks)
+        {
+            ShowText("BLOCK", Color.Yellow);
+        }
+
+        return blocks;
+    }
+
+    /// <summary>Takes an attack that nothing has warded off.</summary>
+    protected void Suffer(AttackData attackData)
+    {
+        Suffer(attackData.damage);
+        if (HpPercent < LowHp)
+        {
+            ActiveSoundLowHp(true);
+        }
+
+        if (isDead && GameData.mode == GameMode.Campaign && attackData.attacker is BaseEnemy { isFinalBoss: true } boss)
+        {
+            var stage = GameData.currentStage;
+            FirebaseAnalyticsHelper.LogEvent("N_KilledByFinalBoss", $"ID={boss.id},{stage.id}-{stage.difficulty}");
+        }
+    }
+
+    protected void Suffer(float damage)
+    {
+        EffectTakeDamage();
+        ShowTextDamageTaken(damage);
+        stats.AdjustStats(-damage, StatsType.Hp);
+        UpdateHealthBar(isAutoHide: false);
+        if (stats.HP <= 0)
+        {
+            Die();
+        }
+    }
+
+    protected void ShowText(string text, Color color) =>
+        EffectController.Instance.SpawnText(BodyCenterPoint.Position, color, text, TextSize, PoolingController.Instance.groupText);
+
+    private void SetHp(float hp)
+    {
+        stats.SetStats(hp, StatsType.Hp);
+        UpdateHealthBar(isAutoHide: false);
+        ActiveSoundLowHp(HpPercent < LowHp);
+    }
+
+    private void ActiveSoundLowHp(bool isActive)
+    {
+        audioSource?.SetLoop(AudioClip.Named(soundLowHp), isActive);
+        //HUD Hud.alarmRedScreen.Shown = isActive;
+    }
+}
