@@ -1,0 +1,28 @@
+namespace Quellmark.Game.Stage;
+
+/// <summary>Builds a piece on an object of its own, which starts at the stage's origin.</summary>
+public delegate void PieceKind(StageBuilder stage, Piece piece, SceneObject holder);
+
+/// <summary>Every word that a line of a stage layout may start with. docs/stages.md describes each.</summary>
+public static class PieceKinds
+{
+    public static readonly IReadOnlyDictionary<string, PieceKind> All = new Dictionary<string, PieceKind>
+    {
+        ["art"] = (stage, piece, _) => stage.Art.AddFiles(piece.Rest()),
+        ["tint"] = (stage, piece, _) => stage.Art.Tint = piece.ToColor(piece.Word()),
+        ["horizon"] = (stage, piece, _) => stage.Later(SceneryPieces.Horizon(stage, piece.Number())),
+        ["layer"] = SceneryPieces.Layer,
+        ["landmark"] = SceneryPieces.Landmark,
+        ["band"] = SceneryPieces.Band,
+
+        ["ground"] = TerrainPieces.Ground,
+        ["ceiling"] = TerrainPieces.Ceiling,
+        ["block"] = TerrainPieces.Block,
+        ["solid"] = TerrainPieces.Solid,
+        ["wall"] = TerrainPieces.Wall,
+        ["ledge"] = LedgePieces.Ledge,
+        ["tower"] = LedgePieces.Tower,
+        ["prop"] = PropPieces.Prop,
+        ["cover"] = PropPieces.Cover,
+    };
+}

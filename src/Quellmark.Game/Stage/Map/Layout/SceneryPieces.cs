@@ -1,0 +1,57 @@
+namespace Quellmark.Game.Stage;
+
+/// <summary>The pieces that are only seen: the backdrop, and surfaces that flow.</summary>
+public static class SceneryPieces
+{
+    /// <summary>A sprite repeated without end at some depth.</summary>
+    public static void Layer(StageBuilder stage, Piece piece, SceneObject holder)
+    {
+        var (fillsDown, fillsUp, tilesUp) = (piece.Flag("down"), piece.Flag("up"), piece.Flag("stacked"));
+        var layer = Distant(stage, piece, holder, 0);
+        layer.Place = new Vector2(piece.Option("x", 0), piece.Option("y", 0));
+        (layer.IsEndless, layer.FillsDown, layer.FillsUp, layer.IsStacked) = (true, fillsDown, fillsUp, tilesUp);
+        AddDrift(piece, holder);
+    }
+
+    /// <summary>One sprite at some depth, in the middle of the view when the camera is at its x.</summary>
+    public static void Landmark(StageBuilder stage, Piece piece, SceneObject holder)
+    {
+        var flip = piece.Flag("flip");
+        var landmark = Distant(stage, piece, holder, 1);
+        landmark.Place = new Vector2(piece.Number(), piece.Option("y", 0));
+        landmark.Aside = piece.Option("aside", 0);
+        landmark.Scale = new Vector2(flip ? -1 : 1, 1) * piece.Option("scale", 1);
+    }
+
+    /// <summary>A sprite repeated along a stretch of the stage: a fence, a pipe, or with <c>drift=</c> water or a belt.</summary>
+    public static void Band(StageBuilder stage, Piece piece, SceneObject holder)
+    {
+        var order = piece.Flag("front") ? DrawOrder.Foreground : piece.Flag("face") ? DrawOrder.Ledges : DrawOrder.Props;
+        var sprite = stage.Art.Get(piece, piece.Word());
+        var (left, right) = piece.Span();
+        var y = piece.HasMore ? piece.Number() : stage.Place(piece, $"{(left + right) / 2}").Y;
+        var band = holder.Add(new SceneryBand(sprite, new Rect(left, y + sprite.Min.Y, right - left, sprite.Size.Y)));
+        (band.Order, band.Color) = (order, stage.Art.Tint);
+        AddDrift(piece, holder);
+    }
+
+    /// <summary>Composes the backdrop for a stage whose usual ground is at this height instead of 0.</summary>
+    public static Action Horizon(StageBuilder stage, float height) => () =>
+    {
+        foreach (var layer in stage.Root.GetAllInChildren<SceneryLayer>(evenHidden: true))
+            layer.GroundLevel = height;
+    };
+
+    private static SceneryLayer Distant(StageBuilder stage, Piece piece, SceneObject holder, int amongEquals)
+    {
+        var scroll = piece.ToNumber(piece.Required("scroll"));
+        var order = scroll > 1 ? DrawOrder.Foreground : DrawOrder.Backdrop + 2 * (int)MathF.Round(scroll * 100) + amongEquals;
+        return holder.Add(new SceneryLayer(stage.Art.Get(piece, piece.Word())) { Scroll = scroll, Order = order });
+    }
+
+    private static void AddDrift(Piece piece, SceneObject holder)
+    {
+        if (piece.Option("drift", 0) is var drift and not 0)
+            holder.Add(new AnimatedUV { offsetSpeed = new Vector2(drift, 0) });
+    }
+}
