@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Xml;
 
 namespace Quellmark.Bake.Art;
@@ -43,13 +44,24 @@ internal sealed class ArtFile
     public IEnumerable<XElement> Sprites => Root.Elements().Where(element => !NotSprites.Contains(element.Name.LocalName))
         .Select(element => element.Text("id") is null ? throw element.Fault("a sprite needs an id") : element);
 
-    public IEnumerable<XElement> Skins => Root.Elements("skin");
+    public IEnumerable<string> Skins => Root.Elements("skin").Select(skin => skin.Text("id")).OfType<string>();
+
+    /// <summary>Whether each skin gets atlas pages of its own, so that only the one in use is loaded.</summary>
+    public bool KeepsSkinsApart => Root.Text("pages") == "per-skin";
 
     /// <summary>The names of the other files that this one's <c>use</c> elements reach into.</summary>
     public IEnumerable<string> Borrowed =>
         Root.Descendants("use").Select(use => use.Text("href")?.Split('#')[0]).OfType<string>().Where(name => name != "");
 
     public static ArtFile Of(XElement element) => element.AncestorsAndSelf().Last().Annotation<ArtFile>()!;
+
+    /// <summary>A skin's materials, over those of the skin without an id, which are the file's own.</summary>
+    public ImmutableDictionary<string, string> Swaps(string? skin) => ImmutableDictionary<string, string>.Empty.SetItems(
+        from each in Root.Elements("skin")
+        where each.Text("id") is null || each.Text("id") == skin
+        orderby each.Text("id") is not null
+        from swap in each.Attributes()
+        select KeyValuePair.Create(swap.Name.LocalName, swap.Value));
 
     public XElement? Find(string id) => byId.GetValueOrDefault(id);
 }

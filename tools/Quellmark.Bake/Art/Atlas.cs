@@ -7,7 +7,10 @@ internal sealed class Atlas
 {
     public const int LargestSprite = PageSize - 2 * Padding;
 
-    private const int PageSize = 4096, NarrowPage = 2048, Padding = 2;
+    private const int PageSize = 4096, Padding = 2;
+
+    /// <summary>The room that shelves take for each texel they hold, roughly; it makes pages come out near square.</summary>
+    private const double Slack = 1.5;
 
     private readonly string name;
     private readonly List<Shelf> shelves = [];
@@ -16,17 +19,8 @@ internal sealed class Atlas
     public Atlas(string name, IEnumerable<Picture> pictures)
     {
         this.name = name;
-        var sorted = pictures.OrderByDescending(picture => picture.Height).ThenBy(picture => picture.Entry.Name, StringComparer.Ordinal).ToArray();
-        var fitsNarrow = sorted.All(picture => picture.Width + 2 * Padding <= NarrowPage)
-            && sorted.Sum(picture => (long)picture.Width * picture.Height) < NarrowPage * NarrowPage;
-        foreach (var equal in sorted.GroupBy(picture => (picture.Width, picture.WrapsAcross, picture.WrapsDown, Fingerprint.Of(picture.Pixels))))
-        {
-            var (width, height) = (equal.First().Width + 2 * Padding, equal.First().Height + 2 * Padding);
-            var shelf = shelves.Find(each => each.Used + width <= (fitsNarrow ? NarrowPage : PageSize)) ?? AddShelf(height);
-            var (x, y) = (shelf.Used + Padding, shelf.Top + Padding);
-            pages[shelf.Page].AddRange(equal.Select(picture => picture with { Entry = picture.Entry with { X = x, Y = y } }));
-            shelf.Used += width;
-        }
+        foreach (var together in pictures.GroupBy(picture => picture.Pages))
+            Pack([.. together.OrderByDescending(picture => picture.Height)]);
     }
 
     public SpriteIndex.Page[] Describe() => [.. pages.Select((pictures, page) =>
@@ -51,13 +45,29 @@ internal sealed class Atlas
         return png.ToArray();
     }
 
+    private void Pack(Picture[] pictures)
+    {
+        var firstPage = pages.Count;
+        pages.Add([]);
+        var side = (int)Math.Sqrt(pictures.Sum(picture => (double)picture.Width * picture.Height) * Slack);
+        var shelfWidth = Math.Clamp(side, pictures.Max(picture => picture.Width) + 2 * Padding, PageSize);
+        foreach (var equal in pictures.GroupBy(each => (each.Width, each.WrapsAcross, each.WrapsDown, Fingerprint.Of(each.Pixels))))
+        {
+            var (width, height) = (equal.First().Width + 2 * Padding, equal.First().Height + 2 * Padding);
+            var shelf = shelves.Find(each => each.Page >= firstPage && each.Used + width <= shelfWidth) ?? AddShelf(height);
+            var (x, y) = (shelf.Used + Padding, shelf.Top + Padding);
+            pages[shelf.Page].AddRange(equal.Select(picture => picture with { Entry = picture.Entry with { X = x, Y = y } }));
+            shelf.Used += width;
+        }
+    }
+
     private int WidthOf(int page) => shelves.Where(shelf => shelf.Page == page).Max(shelf => shelf.Used);
 
     private int HeightOf(int page) => shelves.Where(shelf => shelf.Page == page).Sum(shelf => shelf.Height);
 
     private Shelf AddShelf(int height)
     {
-        if (pages.Count == 0 || HeightOf(pages.Count - 1) + height > PageSize)
+        if (HeightOf(pages.Count - 1) + height > PageSize)
             pages.Add([]);
         shelves.Add(new Shelf(pages.Count - 1, HeightOf(pages.Count - 1), height));
         return shelves[^1];

@@ -24,21 +24,22 @@ internal sealed class Painter(XElement sprite, SpriteSettings settings, ArtLibra
         string? plain = null;
         foreach (var skin in file.Skins.Prepend(null))
         {
-            var drawing = new Drawing(sprite, skin, settings.Scale, library);
+            var drawing = new Drawing(sprite, skin, settings, library);
             var markup = drawing.Markup(settings.Edge);
             if (markup == plain)
                 continue;
             plain ??= markup;
-            var name = $"{file.Name}/{sprite.Text("id")}{(skin is null ? "" : $"@{skin.Text("id")}")}";
+            var name = $"{file.Name}/{sprite.Text("id")}{(skin is null ? "" : $"@{skin}")}";
             var points = drawing.Points.Select(point =>
                 new SpriteIndex.Mark(point.Key, point.Value.X / Sprite.ScreenPixelsPerUnit, -point.Value.Y / Sprite.ScreenPixelsPerUnit));
-            yield return Paint(name, markup, [.. points]);
+            var pages = file.KeepsSkinsApart ? $"{file.Name}@{skin}" : "";
+            yield return Paint(name, markup, [.. points], drawing.Haze) with { Pages = pages };
             if (drawing.Silhouette(settings.Contour) is [_, ..] contour)
-                yield return Paint(name + SpriteIndex.ContourSuffix, contour, []);
+                yield return Paint(name + SpriteIndex.ContourSuffix, contour, []) with { Pages = pages };
         }
     }
 
-    private Picture Paint(string name, string markup, SpriteIndex.Mark[] points)
+    private Picture Paint(string name, string markup, SpriteIndex.Mark[] points, SKColor[]? haze = null)
     {
         using var svg = new SKSvg();
         var picture = svg.FromSvg($"""
@@ -58,8 +59,8 @@ internal sealed class Painter(XElement sprite, SpriteSettings settings, ArtLibra
         canvas.Clear();
         canvas.Scale(width / box.Width, height / box.Height);
         canvas.Translate(-box.Left, -box.Top);
-        DrawWrapped(canvas, box, Draw);
-        if (settings.Haze(library.Palette) is { } haze)
+        Draw(canvas);
+        if (haze is not null)
             DrawHaze(canvas, box, haze);
 
         // A clear texel all round lets the edge of a turned sprite be filtered smoothly.
@@ -69,21 +70,6 @@ internal sealed class Painter(XElement sprite, SpriteSettings settings, ArtLibra
             name, 0, 0, kept.Width, kept.Height, -box.Left * width / box.Width - kept.Left, -box.Top * height / box.Height - kept.Top,
             width / box.Width * Sprite.ScreenPixelsPerUnit, settings.TilesAcross || settings.TilesDown, settings.Border, points);
         return Picture.Cut(bitmap, kept, entry, settings.TilesAcross, settings.TilesDown);
-    }
-
-    /// <summary>What leaves a tile on one side comes back in on the other.</summary>
-    private void DrawWrapped(SKCanvas canvas, SKRect box, Action<SKCanvas> draw)
-    {
-        int[] once = [0], thrice = [-1, 0, 1];
-        foreach (var row in settings.TilesDown ? thrice : once)
-        {
-            foreach (var column in settings.TilesAcross ? thrice : once)
-            {
-                using var restore = new SKAutoCanvasRestore(canvas);
-                canvas.Translate(column * box.Width, row * box.Height);
-                draw(canvas);
-            }
-        }
     }
 
     private static void DrawHaze(SKCanvas canvas, SKRect box, SKColor[] haze)

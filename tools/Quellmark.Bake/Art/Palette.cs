@@ -10,6 +10,13 @@ internal sealed record Material(SKColor Base, SKColor Dark, SKColor Light)
     /// <summary>Shadows lean to plum and highlights to cream.</summary>
     public static Material From(SKColor colour) => new(colour, Mix(colour, Plum, 0.36f), Mix(colour, Cream, 0.42f));
 
+    public static Material? Parse(string[] tones) => !tones.All(tone => SKColor.TryParse(tone, out _)) ? null : tones switch
+    {
+        [var only] => From(SKColor.Parse(only)),
+        [var body, var dark, var light] => new(SKColor.Parse(body), SKColor.Parse(dark), SKColor.Parse(light)),
+        _ => null,
+    };
+
     private static SKColor Mix(SKColor from, SKColor to, float share) => new(
         (byte)float.Lerp(from.Red, to.Red, share),
         (byte)float.Lerp(from.Green, to.Green, share),
@@ -30,17 +37,14 @@ internal sealed partial class Palette
         {
             if (line.Split("//")[0].Split(' ', StringSplitOptions.RemoveEmptyEntries) is not [var name, .. var tones])
                 continue;
-            if (tones.Length is not (1 or 3) || !tones.All(tone => SKColor.TryParse(tone, out _)))
-                throw new BakeException(path, $"'{name}' needs one colour or three", index + 1);
-            var colours = tones.Select(SKColor.Parse).ToArray();
-            if (!materials.TryAdd(name, colours is [var only] ? Material.From(only) : new(colours[0], colours[1], colours[2])))
+            var material = Material.Parse(tones) ?? throw new BakeException(path, $"'{name}' needs one colour or three", index + 1);
+            if (!materials.TryAdd(name, material))
                 throw new BakeException(path, $"'{name}' is listed twice", index + 1);
         }
     }
 
-    /// <summary>A named material, or one derived from a colour such as <c>#c84</c>.</summary>
-    public Material? Find(string name) =>
-        name.StartsWith('#') && SKColor.TryParse(name, out var colour) ? Material.From(colour) : materials.GetValueOrDefault(name);
+    /// <summary>A named material, or one written out as in the list.</summary>
+    public Material? Find(string name) => name.StartsWith('#') ? Material.Parse(name.Split(' ')) : materials.GetValueOrDefault(name);
 
     /// <summary>Reads <c>teal</c>, <c>teal.dark</c>, <c>#c84.light</c> or <c>ink/40</c> (percent opacity).</summary>
     public SKColor? Colour(string text, Func<string, string> swap)

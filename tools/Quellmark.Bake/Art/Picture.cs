@@ -7,6 +7,9 @@ namespace Quellmark.Bake.Art;
 /// <summary>A painted sprite that has no place in an atlas yet. Its pixels are RGBA with straight alpha.</summary>
 internal sealed record Picture(SpriteIndex.Entry Entry, bool WrapsAcross, bool WrapsDown, byte[] Pixels)
 {
+    /// <summary>Only pictures that agree in this share a page.</summary>
+    public string Pages { get; init; } = "";
+
     public int Width => Entry.Width;
     public int Height => Entry.Height;
 

@@ -7,6 +7,7 @@ internal sealed class SpriteSettings(XElement sprite)
     public const float FullResolution = 1.5f;
 
     private const float DefaultEdge = 2.4f;
+    private static readonly int[] Once = [0], Thrice = [-1, 0, 1];
 
     public float Scale { get; } = sprite.Holder("scale").Number("scale") ?? 1;
     public float Resolution { get; init; } = sprite.Holder("res").Number("res") ?? FullResolution;
@@ -18,6 +19,14 @@ internal sealed class SpriteSettings(XElement sprite)
 
     public bool TilesAcross => Tile.Contains('x');
     public bool TilesDown => Tile.Contains('y');
+
+    /// <summary>Where the sprite is drawn so that what leaves a tile on one side comes back in on the other.</summary>
+    public Vector2[] Wraps =>
+    [
+        .. from row in TilesDown ? Thrice : Once
+           from column in TilesAcross ? Thrice : Once
+           select new Vector2(column * Box?.Width ?? 0, row * Box?.Height ?? 0),
+    ];
 
     /// <summary>Fixed bounds, in screen pixels.</summary>
     public SKRect? Box => sprite.Holder("box").Numbers("box", 4, 4) is [var x, var y, var width, var height]
@@ -34,8 +43,9 @@ internal sealed class SpriteSettings(XElement sprite)
     };
 
     /// <summary>The colours laid over the finished sprite, from its top to its foot.</summary>
-    public SKColor[]? Haze(Palette palette) => sprite.Holder("haze").Text("haze")?.Split(',', StringSplitOptions.TrimEntries)
-        .Select(text => palette.Colour(text, name => name) ?? throw sprite.Fault($"'{text}' is not a colour")).ToArray();
+    public SKColor[]? Haze(Palette palette, Func<string, string> swap) =>
+        sprite.Holder("haze").Text("haze")?.Split(',', StringSplitOptions.TrimEntries)
+        .Select(text => palette.Colour(text, swap) ?? throw sprite.Fault($"'{text}' is not a colour")).ToArray();
 
     private string Tile => sprite.Holder("tile").Text("tile") switch
     {

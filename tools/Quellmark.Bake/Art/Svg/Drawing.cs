@@ -1,5 +1,3 @@
-using System.Collections.Immutable;
-
 namespace Quellmark.Bake.Art;
 
 /// <summary>One sprite in one skin, with every shorthand written out as plain SVG in screen pixels.</summary>
@@ -21,19 +19,23 @@ internal sealed partial class Drawing
     ];
 
     private readonly ArtLibrary library;
+    private readonly XElement sprite;
     private readonly string? skin;
+    private readonly Vector2[] wraps;
     private readonly XElement definitions = new("defs");
     private readonly List<(string Path, Pen Pen)> inked = [];
     private readonly XElement body;
     private int defined;
 
-    public Drawing(XElement sprite, XElement? skin, float scale, ArtLibrary library)
+    public Drawing(XElement sprite, string? skin, SpriteSettings settings, ArtLibrary library)
     {
-        (this.library, this.skin) = (library, skin?.Text("id"));
-        var swaps = skin?.Attributes().Where(swap => swap.Name != "id").ToImmutableDictionary(swap => swap.Name.LocalName, swap => swap.Value);
-        var pen = new Pen(Matrix3x2.CreateScale(scale), swaps ?? []).Enter(sprite.Parent!);
+        (this.sprite, this.skin, this.library, wraps) = (sprite, skin, library, settings.Wraps);
+        var pen = new Pen(Matrix3x2.CreateScale(settings.Scale), ArtFile.Of(sprite).Swaps(skin)).Enter(sprite.Parent!);
+        Haze = settings.Haze(library.Palette, pen.Swap);
         body = new XElement("g", Transform(pen.Matrix), Expand(sprite, pen, 0));
     }
+
+    public SKColor[]? Haze { get; }
 
     /// <summary>The marked points, in screen pixels.</summary>
     public Dictionary<string, Vector2> Points { get; } = [];
@@ -55,7 +57,7 @@ internal sealed partial class Drawing
             throw element.Fault($"there is no attribute '{odd.Name}'");
 
         var entered = outer.Enter(element);
-        return [.. Placement.Copies(element).Select(copy =>
+        return [.. Copies(element, outer).Select(copy =>
         {
             var pen = entered with { Matrix = copy * outer.Matrix };
             var passed = element.Attributes().Where(each => Plain.Contains(each.Name.LocalName))
@@ -64,6 +66,11 @@ internal sealed partial class Drawing
             return new XElement("g", copy.IsIdentity ? null : Transform(copy), passed, blur, Content(element, pen, depth + 1));
         })];
     }
+
+    /// <summary>In a tile, each layer is drawn on every side before the next one is, so that they overlap alike at the seam.</summary>
+    private IEnumerable<Matrix3x2> Copies(XElement element, Pen outer) => (sprite.Name == "g" ? element.Parent : element) != sprite
+        ? Placement.Copies(element)
+        : wraps.SelectMany(wrap => Placement.Copies(element).Select(copy => copy * Matrix3x2.CreateTranslation(outer.Local(wrap))));
 
     private List<XElement> Content(XElement element, Pen pen, int depth)
     {

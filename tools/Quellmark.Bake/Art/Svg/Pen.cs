@@ -40,6 +40,6 @@ internal sealed record Pen(Matrix3x2 Matrix, ImmutableDictionary<string, string>
             : throw element.Fault("swap needs pairs such as crimson:olive"))),
     };
 
-    /// <summary>The pen for a shape's children, which take none of its paint.</summary>
-    public Pen Inside() => new(Matrix, Swaps) { IsDetail = true };
+    /// <summary>The pen for a shape's children, which take none of its paint. What has no outline has none on its details.</summary>
+    public Pen Inside() => new(Matrix, Swaps) { IsDetail = true, Line = Line == 0 ? 0 : null };
 }
