@@ -4,8 +4,12 @@ namespace Quellmark.Game.Foundation;
 public static class DrawOrder
 {
     public const int Backdrop = -1000;
+    public const int Walls = -300;
     public const int Props = -200;
+    public const int Legs = -100;
+    public const int Blocks = -10;
     public const int Terrain = 0;
+    public const int Ledges = 40;
     public const int Obstacles = 50;
     public const int Vehicles = 100;
 

@@ -19,7 +19,7 @@ internal sealed partial class Drawing
     ];
 
     private readonly ArtLibrary library;
-    private readonly XElement sprite;
+    private readonly XElement whole;
     private readonly string? skin;
     private readonly Vector2[] wraps;
     private readonly XElement definitions = new("defs");
@@ -29,7 +29,8 @@ internal sealed partial class Drawing
 
     public Drawing(XElement sprite, string? skin, SpriteSettings settings, ArtLibrary library)
     {
-        (this.sprite, this.skin, this.library, wraps) = (sprite, skin, library, settings.Wraps);
+        (this.skin, this.library, wraps) = (skin, library, settings.Wraps);
+        whole = sprite.Name == "use" ? Target(sprite) : sprite;
         var pen = new Pen(Matrix3x2.CreateScale(settings.Scale), ArtFile.Of(sprite).Swaps(skin)).Enter(sprite.Parent!);
         Haze = settings.Haze(library.Palette, pen.Swap);
         body = new XElement("g", Transform(pen.Matrix), Expand(sprite, pen, 0));
@@ -68,7 +69,7 @@ internal sealed partial class Drawing
     }
 
     /// <summary>In a tile, each layer is drawn on every side before the next one is, so that they overlap alike at the seam.</summary>
-    private IEnumerable<Matrix3x2> Copies(XElement element, Pen outer) => (sprite.Name == "g" ? element.Parent : element) != sprite
+    private IEnumerable<Matrix3x2> Copies(XElement element, Pen outer) => (whole.Name == "g" ? element.Parent : element) != whole
         ? Placement.Copies(element)
         : wraps.SelectMany(wrap => Placement.Copies(element).Select(copy => copy * Matrix3x2.CreateTranslation(outer.Local(wrap))));
 

@@ -14,6 +14,7 @@ public static class PieceKinds
         ["layer"] = SceneryPieces.Layer,
         ["landmark"] = SceneryPieces.Landmark,
         ["band"] = SceneryPieces.Band,
+        ["motes"] = SceneryPieces.Motes,
 
         ["ground"] = TerrainPieces.Ground,
         ["ceiling"] = TerrainPieces.Ceiling,

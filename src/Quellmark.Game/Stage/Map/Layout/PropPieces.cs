@@ -3,14 +3,10 @@ namespace Quellmark.Game.Stage;
 /// <summary>Single sprites stood about the stage.</summary>
 public static class PropPieces
 {
-    /// <summary>The share of a sprite's box that is outline and clear air.</summary>
+    /// <summary>How much of a sprite's box is outline and clear air, in units.</summary>
     private const float Rim = 0.04f;
 
-    public static void Prop(StageBuilder stage, Piece piece, SceneObject holder)
-    {
-        var order = piece.Flag("front") ? DrawOrder.Foreground : piece.Flag("face") ? DrawOrder.Ledges : DrawOrder.Props;
-        Stand(stage, piece, holder, order);
-    }
+    public static void Prop(StageBuilder stage, Piece piece, SceneObject holder) => Stand(stage, piece, holder, Depth(piece));
 
     /// <summary>A prop that stops walkers and shots, and can be stood on.</summary>
     public static void Cover(StageBuilder stage, Piece piece, SceneObject holder)
@@ -23,6 +19,10 @@ public static class PropPieces
             stage.Floors.Add(shown.Transform.ToWorld(size with { X = -size.X / 2 }), shown.Transform.ToWorld(size with { X = size.X / 2 }));
         }
     }
+
+    /// <summary>Behind the terrain, or by a flag on its face or in front of the units.</summary>
+    internal static int Depth(Piece piece) =>
+        piece.Flag("front") ? DrawOrder.Foreground : piece.Flag("face") ? DrawOrder.Ledges : DrawOrder.Props;
 
     private static List<SpriteRenderer> Stand(StageBuilder stage, Piece piece, SceneObject holder, int order)
     {

@@ -3,6 +3,8 @@ namespace Quellmark.Game.Stage;
 /// <summary>The pieces that are only seen: the backdrop, and surfaces that flow.</summary>
 public static class SceneryPieces
 {
+    private const float MoteSpacing = 9, MoteSpeed = 2.4f;
+
     /// <summary>A sprite repeated without end at some depth.</summary>
     public static void Layer(StageBuilder stage, Piece piece, SceneObject holder)
     {
@@ -11,6 +13,8 @@ public static class SceneryPieces
         layer.Place = new Vector2(piece.Option("x", 0), piece.Option("y", 0));
         (layer.IsEndless, layer.FillsDown, layer.FillsUp, layer.IsStacked) = (true, fillsDown, fillsUp, tilesUp);
         AddDrift(piece, holder);
+        if (piece.Option("rush", 0) is var rush and not 0)
+            holder.Add(new ParalaxUV { render = layer, speed = -rush });
     }
 
     /// <summary>One sprite at some depth, in the middle of the view when the camera is at its x.</summary>
@@ -26,13 +30,39 @@ public static class SceneryPieces
     /// <summary>A sprite repeated along a stretch of the stage: a fence, a pipe, or with <c>drift=</c> water or a belt.</summary>
     public static void Band(StageBuilder stage, Piece piece, SceneObject holder)
     {
-        var order = piece.Flag("front") ? DrawOrder.Foreground : piece.Flag("face") ? DrawOrder.Ledges : DrawOrder.Props;
+        var order = PropPieces.Depth(piece);
         var sprite = stage.Art.Get(piece, piece.Word());
         var (left, right) = piece.Span();
         var y = piece.HasMore ? piece.Number() : stage.Place(piece, $"{(left + right) / 2}").Y;
         var band = holder.Add(new SceneryBand(sprite, new Rect(left, y + sprite.Min.Y, right - left, sprite.Size.Y)));
         (band.Order, band.Color) = (order, stage.Art.Tint);
         AddDrift(piece, holder);
+    }
+
+    /// <summary>Three rows of a sprite, small and slow to large and fast, that blow past while the hero runs: dust, spores, leaves.</summary>
+    public static void Motes(StageBuilder stage, Piece piece, SceneObject holder)
+    {
+        var sprite = stage.Art.Get(piece, piece.Word());
+        var ((left, right), (low, high)) = (piece.Span(), piece.Span());
+        var rng = new Rng((int)left);
+        holder.Add(new ParalaxObject
+        {
+            startPoint = holder.AddChild("start", right).Transform,
+            endPoint = holder.AddChild("end", left).Transform,
+            nearObjects = Row(1.3f, DrawOrder.Foreground),
+            middleObjects = Row(1, DrawOrder.Legs),
+            farObjects = Row(0.7f, DrawOrder.Walls),
+            nearSpeed = MoteSpeed,
+            middleSpeed = MoteSpeed / 2,
+            farSpeed = MoteSpeed / 4,
+        });
+
+        Transform[] Row(float scale, int order) => [.. Enumerable.Range(0, (int)((right - left) / MoteSpacing) + 1).Select(_ =>
+        {
+            var mote = stage.Art.Show(holder, sprite, new Vector2(rng.Range(left, right), rng.Range(low, high)), order).Transform;
+            mote.LocalScale = new Vector2(scale);
+            return mote;
+        })];
     }
 
     /// <summary>Composes the backdrop for a stage whose usual ground is at this height instead of 0.</summary>

@@ -16,7 +16,7 @@ public static class TerrainPieces
         var surface = Profile(piece);
         var bottom = surface.Min(point => point.Y) - Thickness;
         Mass(stage, piece, holder, [.. surface, surface[^1] with { Y = bottom }, surface[0] with { Y = bottom }], isGround: true);
-        holder.Add(new GroundShade(surface, bottom) { Order = DrawOrder.Ground });
+        holder.Add(new GroundShade(surface, bottom) { Order = DrawOrder.Terrain });
     }
 
     public static void Ceiling(StageBuilder stage, Piece piece, SceneObject holder)
@@ -45,7 +45,7 @@ public static class TerrainPieces
         var faces = Face.AllOf(outline);
         foreach (var (left, right) in faces.Where(face => face.Facing == Facing.Up).SelectMany(face => face.Segments))
             stage.Floors.Add(left, right, isGround);
-        new TerrainSkin(stage.Art, piece, holder, isGround ? DrawOrder.Ground : DrawOrder.Blocks).Dress(outline, faces);
+        new TerrainSkin(stage.Art, piece, holder, isGround ? DrawOrder.Terrain : DrawOrder.Blocks).Dress(outline, faces);
     }
 
     /// <summary><c>left..right bottom..top</c>, or with the top alone for a box that stands on what is below it.</summary>

@@ -26,7 +26,7 @@ internal sealed class TerrainSkin(StageArt art, Piece piece, SceneObject holder,
             EndLip(face.Points[0], isBrink: before.Facing != Facing.Right, flip: false);
             EndLip(face.Points[^1], isBrink: after.Facing != Facing.Left, flip: true);
             Strew(face, "scatter", ScatterSpacing, 0, DrawOrder.Props);
-            if (order == DrawOrder.Ground)
+            if (order == DrawOrder.Terrain)
                 Strew(face, "buried", BuriedSpacing, BuriedDepth, order);
         }
     }
