@@ -32,6 +32,7 @@ internal sealed class Curve
     public int Node { get; }
     public Channel Channel { get; }
     public int Index => Pose.Index(Node, Channel);
+    public IEnumerable<float> Values => keys.Select(key => key.Value);
 
     public float Sample(float progress)
     {

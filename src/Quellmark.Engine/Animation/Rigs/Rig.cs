@@ -52,9 +52,12 @@ public sealed class Rig
     public int BoneIndex(string name) =>
         Clips.Nodes.IndexOf(name) is >= 0 and var bone ? bone : throw new ContentException(Clips.Path, $"there is no bone '{name}'");
 
-    /// <summary>The sprites that the rig names and none of its skins has.</summary>
+    /// <summary>The sprites that the rig shows and none of its skins has.</summary>
     public IEnumerable<string> MissingSprites() =>
-        Clips.SpriteNames.Where((_, index) => SkinNames.DefaultIfEmpty("").All(skin => SpritesOf(skin)[index] is null));
+        Clips.All.SelectMany(clip => clip.Curves).Where(curve => curve.Channel == Channel.Sprite).SelectMany(curve => curve.Values)
+            .Concat(Parts.Select(part => RestPose[Pose.Index(part.Bone, Channel.Sprite)])).Select(value => (int)value).Distinct()
+            .Where(sprite => sprite != Pose.NoSprite && SkinNames.DefaultIfEmpty("").All(skin => SpritesOf(skin)[sprite] is null))
+            .Select(sprite => Clips.SpriteNames[sprite]);
 
     internal static string PathOf(string name) => $"rigs/{name}.rig";
 
