@@ -21,6 +21,8 @@ public static class SceneryPieces
     public static void Landmark(StageBuilder stage, Piece piece, SceneObject holder)
     {
         var flip = piece.Flag("flip");
+        if (piece.Flag("flickers"))
+            holder.Add(new Flicker());
         var landmark = Distant(stage, piece, holder, 1);
         landmark.Place = new Vector2(piece.Number(), piece.Option("y", 0));
         landmark.Aside = piece.Option("aside", 0);

@@ -47,11 +47,12 @@ internal sealed class TerrainSkin(StageArt art, Piece piece, SceneObject holder,
         foreach (var (from, to) in floor.Segments)
         {
             var rng = new Rng((int)(from.X * 97 + from.Y * 31 + to.X * 7));
+            var turn = rng.Range(0, sprites.Length);
             var margin = sprites.Max(sprite => sprite.Size.X) / 2;
             for (var x = from.X + margin + rng.Range(0, spacing); x < to.X - margin; x += spacing * rng.Range(0.6f, 1.6f))
             {
                 var at = Vector2.Lerp(from, to, Numbers.InverseLerp(from.X, to.X, x)) - new Vector2(0, depth);
-                var shown = art.Show(holder, rng.Pick(sprites), at, strewnOrder);
+                var shown = art.Show(holder, sprites[turn++ % sprites.Length], at, strewnOrder);
                 (shown.FlipX, shown.Transform.LocalAngle) = (rng.Chance(0.5f), (to - from).Angle());
             }
         }

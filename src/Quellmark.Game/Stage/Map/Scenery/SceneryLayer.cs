@@ -35,6 +35,8 @@ public sealed class SceneryLayer(Sprite sprite) : ScenerySurface
     public override void Draw(DrawList list)
     {
         var view = list.VisibleArea;
+        if (Alpha <= 0)
+            return;
         var (scroll, zoom) = IsPinned ? (1, 1) : (Scroll, view.Height / ComposedViewHeight);
         var travel = view.Center - new Vector2(Place.X, GroundLevel + EyeHeight * zoom);
         var pivot = view.Center + new Vector2(Aside, Place.Y - EyeHeight) * zoom - travel * scroll;
