@@ -1,4 +1,5 @@
 global using Quellmark.Engine.Animation;
+global using Quellmark.Engine.Audio;
 global using Quellmark.Engine.Hosting;
 global using Quellmark.Engine.Input;
 global using Quellmark.Engine.Maths;

@@ -1,10 +1,9 @@
 using Microsoft.Xna.Framework.Audio;
 using Quellmark.Engine.Audio;
-using Quellmark.Engine.Hosting;
 
 namespace Quellmark.Desktop.Audio;
 
-/// <summary>Plays the engine's voices through MonoGame. Effects are loaded when first heard; music is streamed from disk.</summary>
+/// <summary>Plays the engine's voices through MonoGame. Effects are loaded when first heard; music is streamed.</summary>
 public sealed class SoundCard : IAudioDevice, IDisposable
 {
     /// <summary>Leaves room for sounds to add up, and for the few that are played above their baked level.</summary>

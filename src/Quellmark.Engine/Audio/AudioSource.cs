@@ -1,6 +1,6 @@
 namespace Quellmark.Engine.Audio;
 
-/// <summary>Plays one clip of its own, once or looping, and any number of one-shots. All stop when its object is hidden.</summary>
+/// <summary>Plays a clip of its own, once or looping, and any number of one-shots. Hiding its object stops them.</summary>
 public sealed class AudioSource : Component
 {
     public AudioClip? Clip { get; set; }

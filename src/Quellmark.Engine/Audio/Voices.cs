@@ -23,7 +23,7 @@ public static class Voices
         (next, WorldVolume) = (0, 1);
     };
 
-    /// <summary>Scales the sources that are in no mixer group. Their loops are also silent while game time stands still.</summary>
+    /// <summary>Scales the sources that are in no mixer group. Their loops are also silent while game time stops.</summary>
     public static float WorldVolume { get; set; } = 1;
 
     private static IAudioDevice Device => Runtime.Host.Audio;
@@ -101,7 +101,7 @@ public static class Voices
         Device.Update();
     }
 
-    /// <summary>False if the one-shot is to be dropped: voices are short, or this frame has started the same clip already.</summary>
+    /// <summary>False if the one-shot is to be dropped: voices are short, or this frame has already started the clip.</summary>
     private static bool MakeRoomFor(AudioClip clip)
     {
         int free = 0, copies = 0, oldest = -1;

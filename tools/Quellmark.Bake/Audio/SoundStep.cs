@@ -3,7 +3,7 @@ using Quellmark.Engine.Audio;
 
 namespace Quellmark.Bake.Audio;
 
-/// <summary>Bakes every effect and every song to a WAV file of its name. A recipe is only played again when it has changed.</summary>
+/// <summary>Bakes every effect and every song to a WAV file of its name. Only a changed recipe is played again.</summary>
 internal sealed class SoundStep : IBakeStep
 {
     private const string InstrumentsFile = AudioClip.Folder + "/music/instruments.band";

@@ -1,6 +1,6 @@
 namespace Quellmark.Game.Foundation;
 
-/// <summary>The music and the effects of the whole game, by name. Each play call also sets the level of its whole channel.</summary>
+/// <summary>The game's music and effects, by name. Each play call also sets the level of its whole channel.</summary>
 public sealed class SoundManager : Singleton<SoundManager>
 {
     public const string musicParameterName = "musicVolume";

@@ -40,5 +40,6 @@ internal sealed record Chord(int Root, int Third, int Fifth, int Seventh, bool S
         };
     }
 
-    private static int Place(int semitones, int octave) => Pitch.InOctave((semitones - LowestRoot + 12) % 12 + LowestRoot, octave);
+    private static int Place(int semitones, int octave) =>
+        Pitch.InOctave((semitones - LowestRoot + 12) % 12 + LowestRoot, octave);
 }

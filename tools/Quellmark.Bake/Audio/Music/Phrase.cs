@@ -25,7 +25,8 @@ internal static class Phrase
             var parts = word.Split(':', 2);
             if (parts.Length == 2) length = (int)line.ToNumber(parts[1], 1, StepsPerBar);
             if (parts[0] == "-" && notes.Count > 0) notes[^1] = notes[^1] with { Length = notes[^1].Length + length };
-            else if (parts[0] != "r") notes.Add(new(step, length, Pitch.ReadNote(parts[0]) ?? throw line.Error($"unknown note '{word}'"), 1));
+            else if (parts[0] != "r")
+                notes.Add(new(step, length, Pitch.ReadNote(parts[0]) ?? throw line.Error($"unknown note '{word}'"), 1));
             step += length;
         }
         return barsRead == bars ? notes : throw line.Error($"the tune has {barsRead} bars, its section {bars}");

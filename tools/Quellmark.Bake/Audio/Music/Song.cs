@@ -68,6 +68,7 @@ internal sealed class Song
             ? Phrase.Tune(line, words, chords.Count)
             : Phrase.Pattern(line, words, chords, instrument.Octave);
         Parts.TryAdd(instrument, []);
-        Parts[instrument].AddRange(notes.Select(note => new Note(sectionStart + note.Step, note.Length, note.Pitch + shift, note.Strength * volume)));
+        Parts[instrument].AddRange(notes.Select(note =>
+            new Note(sectionStart + note.Step, note.Length, note.Pitch + shift, note.Strength * volume)));
     }
 }

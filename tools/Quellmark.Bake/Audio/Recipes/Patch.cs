@@ -36,7 +36,8 @@ internal sealed class Patch
         foreach (var patch in patches)
         {
             if (patch.layers.Count == 0) throw patch.Header.Error($"'{patch.Name}' has no layers");
-            if (patches.First(other => other.Name == patch.Name) != patch) throw patch.Header.Error($"'{patch.Name}' is defined twice");
+            if (patches.First(other => other.Name == patch.Name) != patch)
+                throw patch.Header.Error($"'{patch.Name}' is defined twice");
         }
         return patches;
     }

@@ -9,7 +9,8 @@ internal sealed class RecipeLine
     private readonly int number;
     private readonly Dictionary<string, string> unread = [];
 
-    private RecipeLine(string file, int number, bool isIndented) => (this.file, this.number, IsIndented) = (file, number, isIndented);
+    private RecipeLine(string file, int number, bool isIndented) =>
+        (this.file, this.number, IsIndented) = (file, number, isIndented);
 
     public List<string> Words { get; } = [];
     public bool IsIndented { get; }

@@ -8,7 +8,7 @@ internal static class LayerRenderer
     private const float VibratoOnset = 0.3f;
     private const float RoughnessRate = 90;
     private const float FormantResonance = 7;
-    private static readonly float[] FormantGains = [1, -0.9f, 0.6f];
+    private static readonly float[] FormantGains = [1, -1.3f, 1.1f];
 
     public static float[] Render(Layer layer, float pitchScale, float held, NoiseSource noise)
     {
@@ -47,7 +47,8 @@ internal static class LayerRenderer
             if (i % SamplesPerUpdate == 0)
             {
                 var time = (float)i / Signal.Rate;
-                if (Math.Abs(noise.Next()) < RoughnessRate * SamplesPerUpdate / Signal.Rate) wander = noise.Next() * layer.Roughness;
+                if (Math.Abs(noise.Next()) < RoughnessRate * SamplesPerUpdate / Signal.Rate)
+                    wander = noise.Next() * layer.Roughness;
                 // A player lets the vibrato grow on a held note, which keeps short notes in tune.
                 var onset = layer.Sustain == Sustain.WhileHeld ? Math.Min(time / VibratoOnset, 1) : 1;
                 var vibrato = onset * layer.Vibrato.Semitones * MathF.Sin(MathF.Tau * layer.Vibrato.Rate * time);
@@ -92,7 +93,8 @@ internal static class LayerRenderer
             var count = Math.Min(SamplesPerUpdate, samples.Length - start);
             var time = (float)(start + count) / Signal.Rate;
             var from = to;
-            to = Envelope(layer, time, held) * (1 - layer.Tremolo.Depth * (0.5f - 0.5f * MathF.Cos(MathF.Tau * layer.Tremolo.Rate * time)));
+            var dip = layer.Tremolo.Depth * (0.5f - 0.5f * MathF.Cos(MathF.Tau * layer.Tremolo.Rate * time));
+            to = Envelope(layer, time, held) * (1 - dip);
             for (var i = 0; i < count; i++) samples[start + i] *= from + (to - from) * i / count;
         }
     }

@@ -51,7 +51,8 @@ internal static class Mastering
         {
             var sample = samples[i] * gain;
             var excess = Math.Abs(sample) - Knee;
-            samples[i] = excess <= 0 ? sample : MathF.CopySign(Knee + (Ceiling - Knee) * MathF.Tanh(excess / (Ceiling - Knee)), sample);
+            samples[i] = excess <= 0 ? sample
+                : MathF.CopySign(Knee + (Ceiling - Knee) * MathF.Tanh(excess / (Ceiling - Knee)), sample);
         }
     }
 

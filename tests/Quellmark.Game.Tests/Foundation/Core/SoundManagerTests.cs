@@ -1,0 +1,80 @@
+namespace Quellmark.Game.Tests;
+
+public sealed class SoundManagerTests : ProfileTest
+{
+    private const string Menu = StaticValue.SOUND_MUSIC_MENU, Blast = StaticValue.SOUND_SFX_EXPLOSIVE;
+
+    private static SoundManager Sound => SoundManager.Instance;
+
+    private SilentAudioDevice Ear => (SilentAudioDevice)Host.Audio;
+
+    [Fact]
+    public void Music_restarts_only_when_asked_to_or_after_it_was_stopped()
+    {
+        Action play = () => Sound.PlayMusic(Menu);
+        (Action Call, int Starts, bool Sounds)[] steps =
+        [
+            (play, 1, true), (play, 1, true), (() => Sound.PlayMusicFromBeginning(Menu), 2, true),
+            (Sound.StopMusic, 2, false), (play, 3, true), (() => Sound.PlayMusic(StaticValue.SOUND_MUSIC_BOSS), 3, false),
+        ];
+        foreach (var (call, starts, sounds) in steps)
+        {
+            call();
+            Runtime.Step();
+            Assert.Equal((starts, sounds), (Ear.TimesHeard(Menu), Ear.IsSounding(Menu)));
+        }
+    }
+
+    [Fact]
+    public void The_latest_named_effect_sets_the_level_of_its_whole_channel()
+    {
+        Sound.PlayMusic(Menu);
+        Sound.PlaySfx(Blast);
+        Runtime.Step();
+        Sound.PlaySfx(StaticValue.SOUND_SFX_SHOW_DIALOG, -20);
+        Sound.PlaySfxClick();
+        Sound.PlaySfx(clip: null, 6);
+        Runtime.Step();
+        Assert.Equal([0.1f, 0.1f, 1], Gains(Blast, "sfx_button_click", Menu));
+    }
+
+    [Fact]
+    public void The_stored_volumes_reach_the_music_the_effects_and_the_units_own_sources()
+    {
+        Profile.musicVolume.Set(0.5f);
+        Profile.soundVolume.Set(0.25f);
+        Start();
+        Sound.PlayMusic(Menu);
+        Sound.PlaySfx(Blast);
+        Scene.Add(new AudioSource()).PlayOneShot(AudioClip.Named("sfx_gun_awp"));
+        Runtime.Step();
+        Assert.Equal([0.5f, 0.25f, 0.25f], Gains(Menu, Blast, "sfx_gun_awp"));
+    }
+
+    [Fact]
+    public void An_unknown_name_plays_nothing_and_fails_a_strict_run()
+    {
+        Sound.PlaySfx("sfx_nonsense", -20);
+        Assert.Contains("sfx_nonsense", Assert.Throws<RunFailedException>(Runtime.Step).Message);
+        Assert.Equal(0, Sound.audioMixer[SoundManager.sfxParameterName].Decibels);
+    }
+
+    [Fact]
+    public void A_fade_carries_on_into_a_scene_that_brings_a_second_copy_and_puts_the_volume_back()
+    {
+        Sound.PlayMusic(Menu);
+        Runtime.Step();
+        Sound.FadeOutMusic();
+        Scene.Define("Next", () => Scene.Add(new SoundManager()));
+        Scene.Load("Next");
+        RunFor(0.3f);
+        Sound.FadeOutMusic();
+        Assert.Equal([0.6f], Gains(Menu));
+        Assert.Same(Sound, Assert.Single(Scene.FindAll<SoundManager>()));
+
+        RunFor(1.5f);
+        Assert.Equal((false, 1f), (Ear.IsSounding(Menu), Sound.audioMusic.Volume));
+    }
+
+    private float[] Gains(params string[] names) => [.. names.Select(name => MathF.Round(Assert.Single(Ear.Gains(name)), 3))];
+}
