@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Collections.Concurrent;
 using Quellmark.Engine.Audio;
 
 namespace Quellmark.Bake.Audio;
@@ -16,7 +17,8 @@ internal sealed class SoundStep : IBakeStep
         var recipes = Songs(bakery).Concat(Effects(bakery)).ToList();
         if (recipes.GroupBy(recipe => recipe.Name).FirstOrDefault(same => same.Count() > 1) is { } twins)
             throw new BakeException(twins.Last().File, $"'{twins.Key}' is also defined in {twins.First().File}");
-        Parallel.ForEach(recipes, recipe =>
+        // One at a time, or the slow songs at the head of the list would all fall to one thread.
+        Parallel.ForEach(Partitioner.Create(recipes, EnumerablePartitionerOptions.NoBuffering), recipe =>
             bakery.Make($"{Folder}/{recipe.Name}.wav", Fingerprint.Of(code, recipe.Text), () => Encode(recipe.Render())));
     }
 

@@ -14,9 +14,10 @@ internal static class SongRenderer
         var length = Signal.Samples(song.Steps * song.StepSeconds);
         var withTail = length + Signal.Samples(Space.TailSeconds);
         float[] left = new float[withTail], right = new float[withTail], room = new float[withTail], echo = new float[withTail];
+        var part = new float[withTail];
         foreach (var (instrument, notes) in song.Parts)
         {
-            var part = Play(song, instrument, notes, withTail);
+            Play(song, instrument, notes, part);
             // Every part is measured, so an instrument's level says how loud it is heard whatever its layers are.
             var gain = Signal.Gain(instrument.Level) / Mastering.Loudest(part, PartWindow);
             Signal.Add(left, part, 0, gain * MathF.Sqrt(1 - instrument.Pan));
@@ -40,9 +41,9 @@ internal static class SongRenderer
         return [.. sides.Select(side => Mastering.End(side, audible))];
     }
 
-    private static float[] Play(Song song, Instrument instrument, List<Note> notes, int length)
+    private static void Play(Song song, Instrument instrument, List<Note> notes, float[] part)
     {
-        var part = new float[length];
+        Array.Clear(part);
         Dictionary<(int Pitch, int Length), float[]> played = [];
         foreach (var note in notes)
         {
@@ -54,6 +55,5 @@ internal static class SongRenderer
             var step = note.Step + note.Step % 2 * song.Swing;
             Signal.Add(part, samples, Signal.Samples(step * song.StepSeconds), note.Strength);
         }
-        return part;
     }
 }

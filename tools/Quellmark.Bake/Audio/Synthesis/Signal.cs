@@ -14,7 +14,10 @@ internal static class Signal
     public static void Add(float[] target, float[] source, int start, float gain)
     {
         var count = Math.Min(source.Length, target.Length - start);
-        for (var i = 0; i < count; i++) target[start + i] += source[i] * gain;
+        var i = 0;
+        for (; i + Vector<float>.Count <= count; i += Vector<float>.Count)
+            (new Vector<float>(target, start + i) + new Vector<float>(source, i) * gain).CopyTo(target, start + i);
+        for (; i < count; i++) target[start + i] += source[i] * gain;
     }
 
     public static void Normalize(float[] samples)
