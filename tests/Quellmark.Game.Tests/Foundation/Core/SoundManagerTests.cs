@@ -6,7 +6,7 @@ public sealed class SoundManagerTests : ProfileTest
 
     private static SoundManager Sound => SoundManager.Instance;
 
-    private SilentAudioDevice Ear => (SilentAudioDevice)Host.Audio;
+    private static SilentAudioDevice Ear => (SilentAudioDevice)Runtime.Host.Audio;
 
     [Fact]
     public void Music_restarts_only_when_asked_to_or_after_it_was_stopped()
@@ -76,5 +76,6 @@ public sealed class SoundManagerTests : ProfileTest
         Assert.Equal((false, 1f), (Ear.IsSounding(Menu), Sound.audioMusic.Volume));
     }
 
-    private float[] Gains(params string[] names) => [.. names.Select(name => MathF.Round(Assert.Single(Ear.Gains(name)), 3))];
+    private static float[] Gains(params string[] names) =>
+        [.. names.Select(name => MathF.Round(Assert.Single(Ear.Gains(name)), 3))];
 }
