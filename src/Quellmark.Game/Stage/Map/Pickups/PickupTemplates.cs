@@ -27,7 +27,7 @@ public static class PickupTemplates
         reach.Layer = StaticValue.LAYER_STAGE_SENSOR;
         reach.Add(new CircleCollider(radius + GrabMargin) { IsTrigger = true });
         drop.spr = root.AddChild("picture").Add(new SpriteRenderer($"weapons/pickups/{sprite}") { Order = DrawOrder.Pickups });
-        //CLIP drop.spr.Object.Add(new ClipPlayer("pickups", defaultClip: clip));
+        drop.spr.Object.Add(new ClipPlayer("pickups", defaultClip: clip));
         return root.Add(drop);
     }
 }
