@@ -10,6 +10,8 @@ public abstract partial class BaseEnemy
     private const float ShotFadeSeconds = 0.5f;
     private const float ShotFadeDelay = 0.1f;
 
+    public static readonly IReadOnlyList<string> MapSkins = ["desert", "lab", "jungle"];
+
     public Transform? aimBone;
     public string gunBone = "gun";
     public string knifeBone = "melee";
@@ -35,12 +37,7 @@ public abstract partial class BaseEnemy
     /// <summary>Wears the map's skin where its rig has one, and otherwise keeps the rig's first.</summary>
     protected virtual void InitSkin()
     {
-        var skin = MapForLook switch
-        {
-            MapType.Map_2_Lab => "lab",
-            MapType.Map_3_Jungle => "jungle",
-            _ => "desert",
-        };
+        var skin = MapSkins[(int)MapForLook - 1];
         if (skeletonAnimation.Rig.SkinNames.Contains(skin))
         {
             skeletonAnimation.Skin = skin;

@@ -101,6 +101,7 @@ public abstract partial class BaseEnemy
     protected override void Move()
     {
         var cap = stats.MoveSpeed * (isRunning ? RunFactor : 1);
+        skeletonAnimation.GroundSpeed = cap;
         Rigid.AddImpulse(moveForce * FacingSign);
         if (MathF.Abs(Rigid.Velocity.X) > cap)
         {

@@ -52,6 +52,12 @@ public static class EnemyFrame
         return enemy;
     }
 
+    public static T WithStunStars<T>(this T enemy, float height) where T : BaseEnemy
+    {
+        enemy.effectStun = enemy.Object.AddChild("stun", 0, height).Add(new Skeleton("stun") { Order = DrawOrder.Pickups }).Object;
+        return enemy;
+    }
+
     /// <summary>Adds a point that is mirrored with the facing; give it as for an enemy that faces right.</summary>
     public static Transform AddPoint(this BaseEnemy enemy, string name, float x, float y) =>
         enemy.groupTransformPoints!.Object.AddChild(name, x, y).Transform;

@@ -14,6 +14,9 @@ public static class EnemyTemplates
 {
     public static ITemplate<BaseEnemy>? Find(int id) => (SurvivalEnemy)id switch
     {
+        SurvivalEnemy.Rifle => SoldierTemplates.Rifle,
+        SurvivalEnemy.Bazooka => SoldierTemplates.Bazooka,
+        SurvivalEnemy.Parachutist => SoldierTemplates.Parachutist,
         _ => null,
     };
 

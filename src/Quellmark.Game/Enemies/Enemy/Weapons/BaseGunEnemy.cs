@@ -3,20 +3,20 @@ namespace Quellmark.Game.Enemies;
 /// <summary>A soldier's gun. It follows a bone of his, and fires its bullet at his level's speed and damage.</summary>
 public class BaseGunEnemy : Component
 {
-    public Transform firePoint = null!;
-    public BaseMuzzle muzzle = null!;
+    public GunModel model = null!;
     public ITemplate<BaseBullet> bulletTemplate = null!;
 
-    /// <summary>Builds a gun from a drawing that has a <c>muzzle</c> point.</summary>
-    public static T Dress<T>(T gun, Sprite drawing, string flash, ITemplate<BaseBullet> bullet) where T : BaseGunEnemy
-    {
-        var root = new SceneObject("gun");
-        root.Add(new SpriteRenderer(drawing));
-        var muzzlePoint = root.AddChild("muzzle", drawing.Point("muzzle").X, drawing.Point("muzzle").Y);
-        (gun.firePoint, gun.bulletTemplate) = (muzzlePoint.Transform, bullet);
-        gun.muzzle = MuzzleFlash.AddTo(muzzlePoint, Sprites.Get(flash));
-        return root.Add(gun);
-    }
+    /// <summary>One template for each map, from that map's skin of a drawing in <c>soldiers/weapons</c>.</summary>
+    public static ITemplate<BaseGunEnemy>[] ForEachMap(string drawing, ITemplate<BaseBullet> bullet, Func<BaseGunEnemy>? make = null) =>
+    [
+        .. BaseEnemy.MapSkins.Select(skin => new Template<BaseGunEnemy>(() =>
+        {
+            var gun = make?.Invoke() ?? new BaseGunEnemy();
+            gun.model = GunModel.Build(Sprites.Get($"soldiers/weapons/{drawing}", skin), Sprites.Get("soldiers/shots/flash"));
+            gun.bulletTemplate = bullet;
+            return gun.model.Object.Add(gun);
+        })),
+    ];
 
     public void Active(BaseEnemy shooter) => shooter.Hold(Object, shooter.gunBone);
 
@@ -24,8 +24,9 @@ public class BaseGunEnemy : Component
     {
         var pools = PoolingController.Instance;
         var bullet = pools.Take(bulletTemplate);
-        muzzle.Active();
-        bullet.Active(attacker.GetCurentAttackData(), firePoint, attacker.baseStats.BulletSpeed, pools.groupBullet);
+        model.ActiveMuzzle();
+        model.EjectShell();
+        bullet.Active(attacker.GetCurentAttackData(), model.firePoint, attacker.baseStats.BulletSpeed, pools.groupBullet);
 
         // Only a bullet that can steer makes anything of it.
         bullet.SetTarget(attacker.target?.BodyCenterPoint);

@@ -1,0 +1,18 @@
+namespace Quellmark.Game.Enemies;
+
+/// <summary>What the regular enemies shoot. Each trigger is smaller than its picture, so that a near miss is a miss.</summary>
+public static class ProjectileTemplates
+{
+    public static readonly Template<BulletRifle> Rifle = new(() =>
+        BaseBullet.Dress(new BulletRifle { isTrackingLifeTime = true, lifeTime = 2.5f }, "soldiers/shots/bullet", radius: 0.08f));
+
+    public static readonly Template<BulletBazooka> Bazooka = new(() =>
+        BaseBullet.Dress(new BulletBazooka { turnSpeed = 2.2f, delayBeforeChase = 0.25f }, "soldiers/shots/rocket", radius: 0.12f)
+            .WithTrail("smoke-trail", behind: 0.3f));
+
+    public static T WithTrail<T>(this T bullet, string effect, float behind = 0) where T : BaseBullet
+    {
+        bullet.Object.AddChild("trail", -behind).Add(new ParticleTrail(effect));
+        return bullet;
+    }
+}

@@ -1,0 +1,115 @@
+namespace Quellmark.Game.Tests;
+
+public sealed class EnemyBaseTests : ArenaTest
+{
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void ARiflemansShotPassesOverACrouchingHero(bool crouches, bool isHurt)
+    {
+        Spawn(SurvivalEnemy.Rifle, x: 5, canMove: false);
+        game.Hold(crouches ? [Control.Down] : []).RunFor(6);
+        Assert.True(game.Speakers.TimesHeard("sfx_enemy_rifle") >= 2);
+        Assert.Equal(isHurt, HeroLoss > 0);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnObstacleStopsHisFireAndHisApproachUnlessHeCanJump(bool canJump)
+    {
+        Arena.AddBlock(new Rect(5.2f, 0, 0.6f, 0.8f), StaticValue.LAYER_OBSTACLE);
+        var soldier = Spawn(SurvivalEnemy.Rifle, x: 6.8f);
+        soldier.canJump = canJump;
+        game.RunFor(7);
+        Assert.Equal((canJump, canJump), (soldier.Transform.X < 5.2f, HeroLoss > 0));
+    }
+
+    [Fact]
+    public void APatrolNeverLeavesItsLedge()
+    {
+        Arena.AddBlock(new Rect(20, 0, 3, 2));
+        var soldier = Spawn(SurvivalEnemy.Rifle, x: 21.5f, y: 2);
+        List<float> places = [];
+        game.BeforeFrame += () => places.Add(soldier.Transform.X);
+        game.RunFor(60);
+        Assert.Equal(2, soldier.Transform.Y, 0.05f);
+        Assert.InRange(places.Max() - places.Min(), 1.5f, 3);
+    }
+
+    [Fact]
+    public void AShotWhoseTargetWasLostFliesStraight()
+    {
+        var soldier = Spawn(SurvivalEnemy.Bazooka, x: 6, canMove: false);
+        game.RunUntil(() => Scene.Find<BulletBazooka>() is not null);
+        Scene.Find<BulletBazooka>()!.Deactive();
+        soldier.target = null;
+
+        soldier.Object.GetInChildren<BaseGunEnemy>()!.Attack(soldier);
+        var rocket = Scene.Find<BulletBazooka>()!;
+        var heading = rocket.Transform.Right;
+        game.RunFor(0.6f);
+        Assert.Equal(heading, rocket.Transform.Right);
+    }
+
+    [Fact]
+    public void AParachutistShootsOnHisWayDownAndThenStands()
+    {
+        var soldier = (EnemyParachutist)Spawn(SurvivalEnemy.Parachutist, x: 4, y: 4);
+        game.RunUntil(() => HeroLoss > 0);
+        Assert.True(soldier.isParachuting);
+        game.RunUntil(() => !soldier.isParachuting).RunFor(0.5f);
+        Assert.Equal(0, soldier.Transform.Y, 0.05f);
+    }
+
+    [Fact]
+    public void AtMostOneListedItemDropsEachAtAboutItsOwnRate()
+    {
+        var (health, guns) = (0, 0);
+        for (var i = 0; i < 400; i++)
+        {
+            var soldier = Spawn(SurvivalEnemy.Rifle, x: 30);
+            soldier.itemDropList = [new(ItemDropType.Health, 1, 30), new(ItemDropType.GunLaser, 1, 20)];
+            Kill(soldier);
+            soldier.Deactive();
+            if (Scene.FindAll<BaseItemDrop>() is [_, ..] drops)
+            {
+                (health, guns) = Assert.Single(drops) is ItemDropHealth ? (health + 1, guns) : (health, guns + 1);
+                drops[0].Deactive();
+            }
+        }
+
+        Assert.InRange(health, 95, 145);
+        Assert.InRange(guns, 60, 100);
+    }
+
+    [Fact]
+    public void CoinsAreTakenByTouchOrExpire()
+    {
+        var heard = game.Hear(EventID.GetItemDrop);
+        ItemDropController.Spawn([new(ItemDropType.Coin, 1, 100)], new Vector2(0, 0.6f));
+        ItemDropController.Spawn([new(ItemDropType.Coin, 12, 100), new(ItemDropType.Coin, 0.5f, 100)], new Vector2(6, 0.6f));
+        game.RunFor(6.9f);
+        Assert.Single(heard);
+        Assert.InRange(Scene.FindAll<ItemDropCoin>().Count, 2, 4);
+        game.RunFor(0.2f);
+        Assert.Empty(Scene.FindAll<ItemDropCoin>());
+    }
+
+    [Fact]
+    public void BarrelsGoOffInAChainThatHurtsEnemiesButNotTheHero()
+    {
+        var barrels = new[] { 0.8f, 1.6f, 2.4f }.Select(Barrel).ToList();
+        game.RunFrames(2);
+        var soldier = Spawn(SurvivalEnemy.Rifle, x: 3.2f, canMove: false);
+        Kill(barrels[0]);
+        Assert.All(barrels, barrel => Assert.True(barrel.isDead));
+        Assert.Equal((true, 0), (soldier.isDead, HeroLoss));
+
+        static DestructibleUnit Barrel(float x)
+        {
+            var block = Arena.AddBlock(Rect.Around(new Vector2(x, 0.3f), new Vector2(0.5f, 0.6f)));
+            return DestructibleUnit.Make(block, StaticValue.FORMAT_PATH_BASE_STATS_BARREL, EffectObjectName.ExplosionGas, explodes: true);
+        }
+    }
+}
