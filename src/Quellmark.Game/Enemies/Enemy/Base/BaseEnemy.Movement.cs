@@ -136,12 +136,13 @@ public abstract partial class BaseEnemy
         }
 
         var isAtObstacle = IsWallAhead(layerMaskCheckJump);
-        if (isAtObstacle && canJump)
+        if (flagJumpPassObstacle || (isAtObstacle && canJump))
         {
+            // The obstacle took all its speed, so it keeps pushing until it is over.
             Jump();
             Move();
         }
-        else if (isAtObstacle || !flagJumpPassObstacle)
+        else
         {
             CheckAllowMoveForwardToTarget();
             Advance(!isAtObstacle && !isNotAllowMoveForward && HorizontalDistanceTo(target) >= ClosestApproach);
