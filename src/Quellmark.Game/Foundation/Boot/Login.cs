@@ -3,7 +3,7 @@ namespace Quellmark.Game.Foundation;
 /// <summary>The title screen, which loads the packaged tables and the player's records as it is created.</summary>
 public sealed class Login : Component
 {
-    public Text? textVersion;
+    public Text textVersion = null!;
 
     public void PlayAsGuest()
     {
@@ -17,5 +17,5 @@ public sealed class Login : Component
         PlayerRecordLoader.LoadPlayerData();
     }
 
-    protected override void OnFirstFrame() => textVersion?.Value = $"v{MasterInfo.Instance.version}";
+    protected override void OnFirstFrame() => textVersion.Value = $"v{MasterInfo.Instance.version}";
 }
