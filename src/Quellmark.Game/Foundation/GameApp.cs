@@ -11,7 +11,7 @@ public static class GameApp
         Runtime.Start(host);
         PhysicsWorld.Layers = CollisionLayers.Table;
         Scene.Define(BootScene, BuildBoot);
-        Scene.Define(StaticValue.SCENE_LOGIN, () => Scene.Add(new Login()));
+        Scene.Define(StaticValue.SCENE_LOGIN, LoginLayout.Build);
         Scene.Load(BootScene);
     }
 

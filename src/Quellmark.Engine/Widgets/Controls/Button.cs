@@ -9,7 +9,7 @@ public enum ButtonState { Normal, Hovered, Pressed, Disabled }
 /// </summary>
 public class Button(Sprite? sprite = null) : Image(sprite)
 {
-    private const float HoverGlow = 0.14f;
+    private const float HoverGlow = 0.09f;
     private const float HoverSwell = 3;
     private const float PressSink = 4;
     private const float EasePerFrame = 0.45f;

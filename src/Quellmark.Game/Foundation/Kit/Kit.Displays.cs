@@ -33,7 +33,7 @@ public static partial class Kit
     /// <summary>Fills its parent with a list or a scroll view, and a scroll bar that shows when there is more to see.</summary>
     public static Widget Scrolling(ScrollView view)
     {
-        var (track, thumb) = (Solid(Theme.Ink.WithAlpha(0.6f)), Piece("level", Tone.Steel).Fill());
+        var (track, thumb) = (Solid(Theme.Ink.WithAlpha(0.6f)), Piece("thumb").Fill());
         view.Thumb = track.Add(thumb);
         if (view.Axis == Axis.Vertical)
         {

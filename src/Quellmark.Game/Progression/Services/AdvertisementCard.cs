@@ -41,7 +41,13 @@ public sealed class AdvertisementCard : Singleton<AdvertisementCard>, IAdvertise
         callback(SecondsLeft == 0);
     }
 
-    protected override void OnCreated() => KeepSingleCopy();
+    protected override void OnCreated()
+    {
+        if (KeepSingleCopy())
+        {
+            Changed += new AdvertisementCardLayout(this).Refresh;
+        }
+    }
 
     private void Open(bool isRewarded, Action<bool> callback)
     {
