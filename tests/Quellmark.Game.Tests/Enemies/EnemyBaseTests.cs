@@ -20,7 +20,7 @@ public sealed class EnemyBaseTests : ArenaTest
     {
         Arena.AddBlock(new Rect(5.2f, 0, 0.6f, 0.8f), StaticValue.LAYER_OBSTACLE);
         var soldier = Spawn(SurvivalEnemy.Rifle, x: 6.8f);
-        soldier.canJump = canJump;
+        (soldier.canJump, soldier.isRunPassArea) = (canJump, true);
         game.RunFor(7);
         Assert.Equal((canJump, canJump), (soldier.Transform.X < 5.2f, HeroLoss > 0));
     }
