@@ -5,6 +5,11 @@ public sealed partial class GameController : Singleton<GameController>
 {
     public BaseModeController modeController = null!;
 
+    /// <summary>For code that runs only in the campaign.</summary>
+    public CampaignModeController Campaign => (CampaignModeController)modeController;
+
+    public Map CampaignMap => Campaign.Map;
+
     /// <summary>The hero, or the boat in a boat stage; unset until he has entered.</summary>
     public BaseUnit Player { get; set; } = null!;
 
@@ -60,4 +65,12 @@ public sealed partial class GameController : Singleton<GameController>
     }
 
     protected override void OnFirstFrame() => (IsGameStarted, IsPaused, GameData.isUseRevive) = (false, true, false);
+
+    protected override void OnApplicationPaused(bool paused)
+    {
+        if (IsGameStarted && !IsPaused)
+        {
+            //HUD UIController.Instance.hudPause.Open();
+        }
+    }
 }

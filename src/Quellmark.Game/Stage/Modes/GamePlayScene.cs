@@ -3,6 +3,9 @@ namespace Quellmark.Game.Stage;
 /// <summary>What every stage consists of, whatever its mode.</summary>
 public static class GamePlayScene
 {
+    /// <summary>Builds the stage of the mode that the menu chose.</summary>
+    public static void Build() => Build(new CampaignModeController());
+
     public static void Build(BaseModeController mode)
     {
         Scene.Add(new PoolingController());

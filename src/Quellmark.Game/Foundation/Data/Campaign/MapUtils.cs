@@ -12,6 +12,9 @@ public static partial class MapUtils
 
     private static _PlayerCampaignStageProgressData Progress => GameData.playerCampaignStageProgress;
 
+    /// <summary>The layouts that are campaign stages, and not arenas: those named by an identifier.</summary>
+    public static IEnumerable<string> StagesWithLayouts => StageLayout.Names.Where(name => char.IsDigit(name[0]));
+
     public static string StageId(MapType map, int stage) => $"{(int)map}.{stage}";
 
     public static MapType GetMapType(string stageId) => (MapType)int.Parse(stageId.AsSpan(0, stageId.IndexOf('.')));
@@ -69,8 +72,12 @@ public static partial class MapUtils
     public static MapData GetMapData(string stageId)
     {
         if (MapDataByStage.TryGetValue(stageId, out var data)) return data;
-        return MapDataByStage[stageId] = ContentFiles.ReadJson<MapData>($"{StaticValue.PATH_JSON_MAP_ENEMY_DATA}{stageId}.json");
+        return MapDataByStage[stageId] = ContentFiles.ReadJson<MapData>(MapDataPath(stageId));
     }
+
+    public static string MapDataPath(string stageId) => $"{StaticValue.PATH_JSON_MAP_ENEMY_DATA}{stageId}.json";
+
+    public static ITemplate<Map> GetMapTemplate(string stageId) => new Template<Map>(() => MapTemplate.Build(StageLayout.Load(stageId)).Map);
 
     private static string StageAfter(string stageId)
     {

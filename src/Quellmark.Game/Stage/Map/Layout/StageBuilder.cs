@@ -18,6 +18,9 @@ public sealed class StageBuilder
     /// <summary>What can be stood on, of the pieces built so far.</summary>
     public Floors Floors { get; } = new();
 
+    /// <summary>The start, the zones and the enemies, of the pieces built so far.</summary>
+    public Course Course => field ??= new Course(this);
+
     /// <param name="root">An object at the origin, already carrying whatever component the pieces are to fill in.</param>
     public static StageBuilder Build(StageLayout layout, SceneObject? root = null)
     {

@@ -4,14 +4,18 @@ namespace Quellmark.Game.Stage;
 public sealed partial class CameraFollow : Singleton<CameraFollow>
 {
     public const float CampaignSize = 4;
+    public const float CampaignHalfWidth = CampaignSize * Screen.Width / Screen.Height;
+
+    /// <summary>Where the camera stands from the hero when no margin holds it.</summary>
+    public static readonly Vector2 Padding = new(1.5f, 1.9f);
 
     private const float NoLimit = 1000;
     private const float PanSpeed = 10;
 
     public readonly Camera _camera = new();
     public readonly SlowMotion slowMotion = new();
-    public float paddingHorizontal = 1.5f;
-    public float paddingVertical = 1.9f;
+    public float paddingHorizontal = Padding.X;
+    public float paddingVertical = Padding.Y;
     public float followSpeed = 20;
     public Transform? target;
     public float marginLeft = -NoLimit;

@@ -1,0 +1,21 @@
+namespace Quellmark.Game.Stage;
+
+// The coins of this run, which a win pays.
+public sealed partial class CampaignModeController
+{
+    public int coinCollected;
+    public int coinBonusComboKill;
+
+    private void OnGetItemDrop(ItemDropData data)
+    {
+        if (data.type == ItemDropType.Coin)
+        {
+            coinCollected += (int)data.value;
+            //HUD UIController.Instance.UpdateCoinCollectedText(coinCollected);
+        }
+    }
+
+    private void OnGetComboKill(int count) => coinBonusComboKill += count switch { 10 => 5, 20 => 25, 25 => 35, > 25 => 1, _ => 0 };
+
+    private void OnBonusCoinCollected(float percent) => coinCollected = (int)MathF.Round(coinCollected * (1 + percent / 100));
+}
