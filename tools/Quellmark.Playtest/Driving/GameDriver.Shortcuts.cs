@@ -17,6 +17,24 @@ public sealed partial class GameDriver
         return RunFrames(1);
     }
 
+    /// <summary>Loads a campaign stage, which then waits at its booster screen.</summary>
+    public GameDriver LoadStage(string id, Difficulty difficulty = Difficulty.Normal)
+    {
+        (GameData.mode, GameData.currentStage) = (GameMode.Campaign, new StageData(id, difficulty));
+        return SkipLessons().JumpTo(StaticValue.SCENE_GAME_PLAY).RunFrames(1);
+    }
+
+    /// <summary>Leaves the booster screen. The hero then enters, which by jet takes five seconds.</summary>
+    public GameDriver StartStage()
+    {
+        EventDispatcher.Instance.PostEvent(EventID.SelectBoosterDone);
+        return this;
+    }
+
+    /// <summary>Enters a campaign stage, and runs it until the player has control.</summary>
+    public GameDriver EnterStage(string id, Difficulty difficulty = Difficulty.Normal) =>
+        LoadStage(id, difficulty).StartStage().RunUntil(() => GameController.Instance.IsGameStarted).RunFrames(2);
+
     /// <summary>Enters the <see cref="Arena"/>, with the looks and enemy level of a campaign stage.</summary>
     public GameDriver EnterArena(string asStage = "1.1", bool withHero = true)
     {

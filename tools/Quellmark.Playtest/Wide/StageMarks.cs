@@ -30,21 +30,22 @@ internal sealed class StageMarks(StageBuilder stage) : Renderer
         {
             if (collider.Object.Layer is not (StaticValue.LAYER_ZONE_WALL or StaticValue.LAYER_STAGE_SENSOR))
                 continue;
-            var (area, color) = (collider.Bounds, collider.IsTrigger ? Sensor : Wall);
+            var (area, color) = (collider.Bounds.Intersect(stage.Course.View), collider.IsTrigger ? Sensor : Wall);
             boxes.Add((area, color));
             // Labels take turns at a few heights, since walls and sensors often stand side by side.
-            var height = Math.Min(area.Max.Y, floors.Max.Y + 3.8f) - boxes.Count % 3 * LetterHeight * 1.2f;
+            var height = area.Max.Y - 0.8f - boxes.Count % 3 * LetterHeight * 1.2f;
             Label(collider.Object.Name, area.Center with { Y = height }, color);
         }
 
-        if (ContentFiles.Exists($"{StaticValue.PATH_JSON_MAP_ENEMY_DATA}{stage.Name}.json"))
-            MarkEnemies(MapUtils.GetMapData(stage.Name));
+        MarkEnemies(stage.Course.Data);
+        if (stage.Course.Start is { } start)
+            Mark("start", start, Wall);
     }
 
     private void MarkEnemies(MapData map)
     {
         foreach (var enemy in map.enemyData ?? [])
-            Mark($"#{enemy.id}\nz{enemy.zoneId} p{enemy.packId}", enemy.position, enemy.isMainUnit ? MainUnit : Color.Yellow);
+            Mark($"{(SurvivalEnemy)enemy.id}\nz{enemy.zoneId} p{enemy.packId}", enemy.position, enemy.isMainUnit ? MainUnit : Color.Yellow);
         foreach (var bomber in map.bomberData ?? [])
             Mark("bomber", bomber.position, Sensor);
         foreach (var helicopter in map.helicopterData ?? [])

@@ -6,7 +6,6 @@ namespace Quellmark.Playtest;
 internal static class WideCommand
 {
     private const int PixelsPerScreenPixel = 2;
-    private const float BelowFloors = 2, AboveFloors = 4.5f;
 
     public static bool Run(Arguments arguments)
     {
@@ -55,10 +54,10 @@ internal static class WideCommand
         foreach (var layer in stage.Root.GetAllInChildren<SceneryLayer>())
             layer.IsPinned = true;
         Camera.Main!.Enabled = false;
-        var floors = stage.Floors.Bounds;
+        var view = stage.Course.View;
         Scene.Add(new FoldedView(Rect.Between(
-            new Vector2(arguments.Number("--from", floors.X), floors.Y - BelowFloors),
-            new Vector2(arguments.Number("--to", floors.Max.X), floors.Max.Y + AboveFloors))));
+            new Vector2(arguments.Number("--from", view.X), view.Y),
+            new Vector2(arguments.Number("--to", view.Max.X), view.Max.Y))));
     }
 
     private static Vector2 Vector(string text) =>

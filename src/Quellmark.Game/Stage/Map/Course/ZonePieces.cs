@@ -6,6 +6,8 @@ public static class ZonePieces
     /// <summary>Far enough inside a zone that its start wall never rises on top of the hero.</summary>
     private const float EntryInset = 1;
 
+    private static readonly string[] Names = ["enter", "lock", "pack"];
+
     public static void Start(StageBuilder stage, Piece piece, SceneObject holder)
     {
         stage.Course.StartsOnJet = piece.Flag("jet");
@@ -64,5 +66,5 @@ public static class ZonePieces
     }
 
     private static void Trigger(SceneObject holder, MapTriggerPointType type, int number, float x, (float From, float To) storey) =>
-        Course.Sensor(holder.AddChild($"{type} {number}"), x, storey).Object.Add(new MapTriggerPoint(type, number));
+        Course.Sensor(holder.AddChild($"{Names[(int)type]} {number}"), x, storey).Object.Add(new MapTriggerPoint(type, number));
 }
