@@ -6,8 +6,8 @@ namespace Quellmark.Game.Stage;
 /// </summary>
 public sealed class Course(StageBuilder stage)
 {
-    /// <summary>How far the view reaches, unless the layout says, below the lowest floor and above the highest.</summary>
-    private const float ViewBelow = 2.1f, ViewAbove = 4.6f;
+    /// <summary>How far the view reaches, unless the layout says, below and above the floors, and short of their ends.</summary>
+    private const float ViewBelow = 2.1f, ViewAbove = 4.6f, ViewInset = 1;
 
     private const float SensorWidth = 0.3f, WallThickness = 1;
 
@@ -32,10 +32,7 @@ public sealed class Course(StageBuilder stage)
     /// <summary>Everything the camera may show. Read it only once the terrain is laid.</summary>
     public Rect View
     {
-        get => view ?? Rect.Between(stage.Floors.Bounds.Min - new Vector2(0, ViewBelow), stage.Floors.Bounds.Max with
-        {
-            Y = MathF.Max(stage.Floors.Bounds.Max.Y + ViewAbove, stage.Floors.Bounds.Y - ViewBelow + 2 * CameraFollow.CampaignSize),
-        });
+        get => view ?? Around(stage.Floors.Bounds);
         set => view = value;
     }
 
@@ -65,6 +62,12 @@ public sealed class Course(StageBuilder stage)
         wall.Layer = StaticValue.LAYER_ZONE_WALL;
         return Upright(wall, x, storey, WallThickness, side * WallThickness / 2);
     }
+
+    private static Rect Around(Rect floors) => new(
+        floors.X + ViewInset,
+        floors.Y - ViewBelow,
+        floors.Width - 2 * ViewInset,
+        MathF.Max(ViewBelow + floors.Height + ViewAbove, 2 * CameraFollow.CampaignSize));
 
     private static BoxCollider Upright(SceneObject holder, float x, (float From, float To) storey, float width, float offset)
     {

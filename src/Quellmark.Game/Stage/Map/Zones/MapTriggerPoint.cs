@@ -12,7 +12,7 @@ public sealed class MapTriggerPoint(MapTriggerPointType type, int number) : Comp
 
     protected override void OnTriggerBegin(Collider other)
     {
-        if (other.Object.Root.Tag != StaticValue.TAG_PLAYER)
+        if (!other.BelongsTo(StaticValue.TAG_PLAYER))
         {
             return;
         }
