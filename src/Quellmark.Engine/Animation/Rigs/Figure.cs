@@ -47,11 +47,18 @@ internal sealed class Figure(Rig rig)
         }
     }
 
+    /// <summary>Works out the frames of a bone and of all under it.</summary>
     private void PlaceFrom(int first)
     {
+        Span<bool> moved = stackalloc bool[Frames.Length];
         for (int i = first; i < Frames.Length; i++)
         {
             var bone = rig.Bones[i];
+            moved[i] = i == first || moved[bone.Parent];
+            if (!moved[i])
+            {
+                continue;
+            }
             var frame = Matrix3x2.CreateScale(this[i, Channel.Width], this[i, Channel.Height]);
             if (this[i, Channel.Turn] != 0)
             {
