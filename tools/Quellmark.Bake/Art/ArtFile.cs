@@ -49,9 +49,10 @@ internal sealed class ArtFile
     /// <summary>Whether each skin gets atlas pages of its own, so that only the one in use is loaded.</summary>
     public bool KeepsSkinsApart => Root.Text("pages") == "per-skin";
 
-    /// <summary>The names of the other files that this one's <c>use</c> elements reach into.</summary>
+    /// <summary>The names of the other files whose shapes or skins this one uses.</summary>
     public IEnumerable<string> Borrowed =>
-        Root.Descendants("use").Select(use => use.Text("href")?.Split('#')[0]).OfType<string>().Where(name => name != "");
+        Root.Descendants("use").Select(use => use.Text("href")?.Split('#')[0]).Append(Root.Text("skins"))
+            .OfType<string>().Where(name => name != "");
 
     public static ArtFile Of(XElement element) => element.AncestorsAndSelf().Last().Annotation<ArtFile>()!;
 

@@ -11,7 +11,7 @@ internal sealed class ArtLibrary(string folder)
 
     public bool Has(string name) => File.Exists(PathOf(name));
 
-    public ArtFile Open(string name) => files.GetOrAdd(name, _ => new ArtFile(name, PathOf(name)));
+    public ArtFile Open(string name) => files.GetOrAdd(name, Load);
 
     /// <summary>Covers the file, those it borrows from and the materials they mention, so a new material redraws nothing.</summary>
     public string FingerprintOf(ArtFile file)
@@ -21,6 +21,18 @@ internal sealed class ArtLibrary(string folder)
             needed.AddRange([.. needed[i].Borrowed.Where(Has).Select(Open).Except(needed)]);
         var text = string.Concat(needed.Select(each => each.Name + each.Text));
         return Fingerprint.Of([text, .. Palette.MentionedIn(text)]);
+    }
+
+    private ArtFile Load(string name)
+    {
+        var file = new ArtFile(name, PathOf(name));
+        if (file.Root.Text("skins") is { } lender)
+        {
+            file.Root.Add(Has(lender)
+                ? new ArtFile(lender, PathOf(lender)).Root.Elements("skin")
+                : throw file.Root.Fault($"there is no file '{lender}'"));
+        }
+        return file;
     }
 
     private string PathOf(string name) => Path.Combine(folder, name + ".svg");
