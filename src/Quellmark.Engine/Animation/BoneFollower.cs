@@ -1,9 +1,9 @@
 namespace Quellmark.Engine.Animation;
 
 /// <summary>
-/// Keeps its object on a bone, turned and flipped with it, for as long as it is enabled, even while hidden. Where the rig draws that
-/// bone, the object is held: its first sprite is drawn by the skeleton at the bone's depth, and each point of that sprite which is
-/// named like a bone under it (a gun's <c>foregrip</c>) moves that bone there.
+/// Keeps its object on a bone, turned and flipped with it, for as long as it is enabled, even while hidden. Where the rig draws
+/// that bone, the object is held: its first sprite is drawn by the skeleton at the bone's depth, and each point of that sprite
+/// which is named like a bone under it (a gun's <c>foregrip</c>) moves that bone there.
 /// </summary>
 public sealed class BoneFollower : Component
 {

@@ -1,8 +1,8 @@
 namespace Quellmark.Engine.Animation;
 
 /// <summary>
-/// Plays the clips of a <c>.clips</c> file on plain objects and widgets. A clip names its own object <c>.</c> and any object below
-/// by its name. Moves and turns are added to wherever the object is put; size, colour and sprite are set.
+/// Plays the clips of a <c>.clips</c> file on plain objects and widgets. A clip names its own object <c>.</c> and any object
+/// below by its name. Moves and turns are added to wherever the object is put; size, colour and sprite are set.
 /// </summary>
 public sealed class ClipPlayer(ClipSet clips, string? defaultClip = null) : Component
 {

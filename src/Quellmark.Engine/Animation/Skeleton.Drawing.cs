@@ -45,12 +45,15 @@ public sealed partial class Skeleton
         {
             if (follower.Bone == bone && follower.ShownSprite is { } held)
             {
-                DrawSprite(list, held.Sprite, follower.HeldToBone * spriteToBone * boneToSpace, paint.Tinted(held.Color), contour);
+                DrawSprite(list, held.Sprite, follower.HeldToBone * spriteToBone * boneToSpace, paint.Tinted(held.Color),
+                    contour);
             }
         }
         if ((int)figure[bone, Channel.Sprite] is not Pose.NoSprite and var index)
         {
-            spriteToBone.Translation = Rig.IsDrawnWhole ? -Rig.Joints.GetValueOrDefault(index, Rig.Bones[bone].Place) : Vector2.Zero;
+            spriteToBone.Translation = Rig.IsDrawnWhole
+                ? -Rig.Joints.GetValueOrDefault(index, Rig.Bones[bone].Place)
+                : Vector2.Zero;
             DrawSprite(list, sprites[index], spriteToBone * boneToSpace, paint, contour);
         }
     }

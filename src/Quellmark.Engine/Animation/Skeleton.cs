@@ -1,6 +1,6 @@
 namespace Quellmark.Engine.Animation;
 
-/// <summary>A cut-out figure: a <see cref="Animation.Rig"/> posed by clips on numbered tracks, where a higher track overrides what it keys.</summary>
+/// <summary>A cut-out figure: a rig posed by clips on numbered tracks, where a higher track overrides what it keys.</summary>
 public sealed partial class Skeleton : TintedRenderer
 {
     private readonly TrackMixer mixer = new();
@@ -35,7 +35,9 @@ public sealed partial class Skeleton : TintedRenderer
     /// <summary>Multiplies the speed of everything it plays.</summary>
     public float Speed { get; set; } = 1;
 
-    /// <summary>How fast the figure travels, in units a second. When set, clips with a <see cref="Clip.Pace"/> keep step with it.</summary>
+    /// <summary>
+    /// How fast the figure travels, in units a second. When set, clips with a <see cref="Clip.Pace"/> keep step with it.
+    /// </summary>
     public float? GroundSpeed { get => mixer.GroundSpeed; set => mixer.GroundSpeed = value; }
 
     /// <summary>One of the rig's skins, or empty for the plain drawings.</summary>
@@ -55,7 +57,8 @@ public sealed partial class Skeleton : TintedRenderer
     public bool IsCurrent(int track, string clip) => Current(track)?.Name == clip;
 
     /// <summary>Replaces what the track plays and has queued, which then raises nothing more.</summary>
-    public TrackEntry Play(int track, string clip, bool loop = false) => mixer.Play(track, Rig.Clips[clip], loop, Rig.Clips[clip].Mix);
+    public TrackEntry Play(int track, string clip, bool loop = false) =>
+        mixer.Play(track, Rig.Clips[clip], loop, Rig.Clips[clip].Mix);
 
     /// <summary>Plays a clip unless it is the track's current entry already.</summary>
     public void Keep(int track, string clip, bool loop = false)
@@ -79,7 +82,9 @@ public sealed partial class Skeleton : TintedRenderer
         }
     }
 
-    /// <summary>Plays a clip when the entry before it completes or, given a delay, that many seconds after that entry began.</summary>
+    /// <summary>
+    /// Plays a clip when the entry before it completes or, given a delay, that many seconds after that entry began.
+    /// </summary>
     public TrackEntry Queue(int track, string clip, bool loop = false, float delay = 0) =>
         mixer.Queue(track, Rig.Clips[clip], loop, Rig.Clips[clip].Mix, delay);
 

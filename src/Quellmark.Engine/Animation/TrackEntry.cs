@@ -1,6 +1,8 @@
 namespace Quellmark.Engine.Animation;
 
-/// <summary>One play of a clip on a track. Entries are reused: don't keep one beyond the frame in which it leaves its track.</summary>
+/// <summary>
+/// One play of a clip on a track. Entries are reused: don't keep one beyond the frame in which it leaves its track.
+/// </summary>
 public sealed class TrackEntry
 {
     internal TrackEntry()

@@ -1,6 +1,8 @@
 namespace Quellmark.Engine.Animation;
 
-/// <summary>Numbered tracks of clips: what plays, fades and waits on each, the pose they add up to, and what they have to report.</summary>
+/// <summary>
+/// Numbered tracks of clips: what plays, fades and waits on each, the pose they add up to, and what they have to report.
+/// </summary>
 internal sealed class TrackMixer
 {
     private const int TrackCount = 6;
@@ -71,7 +73,9 @@ internal sealed class TrackMixer
         }
     }
 
-    /// <summary>Moves time on and notes what happened; <see cref="Report"/> tells the handlers once the pose is up to date.</summary>
+    /// <summary>
+    /// Moves time on and notes what happened; <see cref="Report"/> tells the handlers once the pose is up to date.
+    /// </summary>
     public void Advance(float seconds)
     {
         notices.Clear();

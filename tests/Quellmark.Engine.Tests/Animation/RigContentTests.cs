@@ -80,8 +80,10 @@ public sealed class RigContentTests
         list.Build();
 
         var drawn = Enumerable.Range(0, list.Output.Batches.Length).Select(i => list.Output.Batches[i]).SelectMany(batch =>
-            Enumerable.Range(batch.FirstQuad, batch.QuadCount).Select(quad => Sprites.All.First(sprite => sprite.Page == batch.Page
-                && list.Output.Vertices[(4 * quad)..(4 * quad + 4)].Any(corner => Vector2.Distance(corner.Uv, sprite.UvMin) < 1e-5)).Name))
+            Enumerable.Range(batch.FirstQuad, batch.QuadCount)
+                .Select(quad => Sprites.All.First(sprite => sprite.Page == batch.Page
+                && list.Output.Vertices[(4 * quad)..(4 * quad + 4)]
+                    .Any(corner => Vector2.Distance(corner.Uv, sprite.UvMin) < 1e-5)).Name))
             .ToList();
         var parts = drawn.SkipWhile(name => name.EndsWith(SpriteIndex.ContourSuffix)).ToList();
         Assert.Contains(Uzi + SpriteIndex.ContourSuffix, drawn);

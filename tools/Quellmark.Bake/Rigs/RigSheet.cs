@@ -19,7 +19,8 @@ internal sealed class RigSheet(Arguments arguments) : IDisposable
             Console.WriteLine($"No skin has the sprite '{sprite}'.");
         var clips = arguments.Words.Skip(1).ToArray() is [_, ..] named ? named : [.. rig.Clips.All.Select(clip => clip.Name)];
         var skins = arguments.Option("skin")?.Split(',') ?? [rig.SkinNames.FirstOrDefault("")];
-        var rows = clips.SelectMany(clip => skins.Select(skin => (Label: $"{clip} {skin}", Moments: Film(rig, clip, skin)))).ToList();
+        var rows =
+            clips.SelectMany(clip => skins.Select(skin => (Label: $"{clip} {skin}", Moments: Film(rig, clip, skin)))).ToList();
         var output = arguments.Option("out") ?? Path.Combine("artifacts", $"{arguments.At(0).Replace('/', '-')}.png");
         File.WriteAllBytes(output, Draw(rows, arguments.Number("zoom", 1.5f) * Sprite.ScreenPixelsPerUnit));
         Console.WriteLine(output);
@@ -54,7 +55,9 @@ internal sealed class RigSheet(Arguments arguments) : IDisposable
     }
 
     private IEnumerable<(string, string)> Pairs(string option) => (arguments.Option(option)?.Split('+') ?? []).Select(pair =>
-        pair.Split('=') is [var bone, var value] ? (bone, value) : throw new BakeException("bake", $"--{option} needs BONE=VALUE"));
+        pair.Split('=') is [var bone, var value]
+            ? (bone, value)
+            : throw new BakeException("bake", $"--{option} needs BONE=VALUE"));
 
     private byte[] Draw(List<(string Label, Snapshot[] Moments)> rows, float pixelsPerUnit)
     {

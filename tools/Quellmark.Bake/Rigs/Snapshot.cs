@@ -12,7 +12,8 @@ internal sealed record Snapshot((AtlasPage Page, DrawVertex[] Corners)[] Quads)
 
     /// <summary>The box round the quads and the origin.</summary>
     public SKRect Bounds => Quads.SelectMany(quad => quad.Corners).Select(corner => corner.Position).Aggregate(SKRect.Empty,
-        (box, at) => new(Math.Min(box.Left, at.X), Math.Min(box.Top, at.Y), Math.Max(box.Right, at.X), Math.Max(box.Bottom, at.Y)));
+        (box, at) =>
+            new(Math.Min(box.Left, at.X), Math.Min(box.Top, at.Y), Math.Max(box.Right, at.X), Math.Max(box.Bottom, at.Y)));
 
     public static Snapshot Take()
     {
@@ -46,7 +47,8 @@ internal sealed class QuadPainter : IDisposable
             var tint = new SKColor(Straight(rgba[0]), Straight(rgba[1]), Straight(rgba[2]), alpha);
             using var paint = new SKPaint { Shader = Shader(page), BlendMode = isLight ? SKBlendMode.Plus : SKBlendMode.SrcOver };
             using var quad = SKVertices.CreateCopy(SKVertexMode.TriangleFan,
-                [.. corners.Select(corner => origin + new SKPoint(corner.Position.X * pixelsPerUnit, corner.Position.Y * pixelsPerUnit))],
+                [.. corners.Select(corner => origin + new SKPoint(corner.Position.X * pixelsPerUnit,
+                    corner.Position.Y * pixelsPerUnit))],
                 [.. corners.Select(corner => new SKPoint(corner.Uv.X * page.Width, corner.Uv.Y * page.Height))],
                 [tint, tint, tint, tint]);
             canvas.DrawVertices(quad, SKBlendMode.Modulate, paint);
@@ -66,7 +68,8 @@ internal sealed class QuadPainter : IDisposable
         if (!pages.TryGetValue(page, out var shader))
         {
             using var image = SKImage.FromEncodedData(Path.Combine(ContentFiles.Folder, page.Path));
-            pages[page] = shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+            pages[page] = shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp,
+                new SKSamplingOptions(SKFilterMode.Linear));
         }
         return shader;
     }

@@ -1,6 +1,8 @@
 namespace Quellmark.Engine.Animation;
 
-/// <summary>What a clip can key on a bone or an object. Distances are drawing pixels with y down; angles turn clockwise.</summary>
+/// <summary>
+/// What a clip can key on a bone or an object. Distances are drawing pixels with y down; angles turn clockwise.
+/// </summary>
 internal enum Channel
 {
     X,

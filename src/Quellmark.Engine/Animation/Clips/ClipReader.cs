@@ -44,7 +44,8 @@ internal sealed class ClipReader(ClipSet set, Func<ScriptLine, string, int> find
         {
             if (line[0] == "event")
             {
-                events.AddRange(line.Words.Skip(3).Prepend(line[2]).Select(time => new ClipEvent(At(line, time, duration), line[1])));
+                events.AddRange(line.Words.Skip(3).Prepend(line[2])
+                    .Select(time => new ClipEvent(At(line, time, duration), line[1])));
             }
             else
             {
@@ -53,7 +54,8 @@ internal sealed class ClipReader(ClipSet set, Func<ScriptLine, string, int> find
         }
         var inherited = models.SelectMany(model => model.Events).Where(old => !events.Exists(own => own.Name == old.Name));
         set.ByName[header[1]] = new Clip(header[1], duration, ownMix, loops,
-            [.. curves.GroupBy(curve => curve.Index).Select(same => same.Last())], [.. events.Concat(inherited).OrderBy(e => e.At)])
+            [.. curves.GroupBy(curve => curve.Index)
+                .Select(same => same.Last())], [.. events.Concat(inherited).OrderBy(e => e.At)])
         {
             Pace = pace,
         };
@@ -73,7 +75,8 @@ internal sealed class ClipReader(ClipSet set, Func<ScriptLine, string, int> find
         return
             from node in line[0].Split(',').Index()
             from channel in keys.GroupBy(keyed => keyed.Channel, keyed => keyed.Key)
-            select new Curve(findNode(line, node.Item), channel.Key, [.. channel], (late + stagger * node.Index) / duration, repeats);
+            select new Curve(findNode(line, node.Item), channel.Key, [.. channel], (late + stagger * node.Index) / duration,
+                repeats);
     }
 
     /// <summary>Keys without a time share out the gap between their timed neighbours.</summary>

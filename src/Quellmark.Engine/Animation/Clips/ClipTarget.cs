@@ -1,6 +1,8 @@
 namespace Quellmark.Engine.Animation;
 
-/// <summary>An object or a widget as a <see cref="ClipPlayer"/> sees it. Only the channels that a clip has keyed are ever written.</summary>
+/// <summary>
+/// An object or a widget as a <see cref="ClipPlayer"/> sees it. Only the channels that a clip has keyed are ever written.
+/// </summary>
 internal sealed class ClipTarget
 {
     /// <summary>The sprite channel's value for the picture that the object had to begin with.</summary>

@@ -1,6 +1,8 @@
 namespace Quellmark.Engine.Animation;
 
-/// <summary>A pose is a flat run of numbers: every <see cref="Channel"/> of the first node, then of the second, and so on.</summary>
+/// <summary>
+/// A pose is a flat run of numbers: every <see cref="Channel"/> of the first node, then of the second, and so on.
+/// </summary>
 internal static class Pose
 {
     public const int Stride = (int)Channel.Sprite + 1;

@@ -79,7 +79,9 @@ internal sealed partial class ScriptLine(string path, int number, int indent, Li
             : throw Error($"'{word}' is not a number");
 
     public Vector2 Pair(string word) =>
-        word.Split(',') is [var x, var y] ? new Vector2(Number(x), Number(y)) : throw Error($"'{word}' is not a pair such as 3,-4");
+        word.Split(',') is [var x, var y]
+            ? new Vector2(Number(x), Number(y))
+            : throw Error($"'{word}' is not a pair such as 3,-4");
 
     private int FindOption(string option) => words.IndexOf(option, Math.Min(2, words.Count));
 

@@ -1,6 +1,8 @@
 namespace Quellmark.Engine.Animation;
 
-/// <summary>What skeletons of one kind share: bones, parts, constraints, skins and clips, from <c>content/rigs/NAME.rig</c>.</summary>
+/// <summary>
+/// What skeletons of one kind share: bones, parts, constraints, skins and clips, from <c>content/rigs/NAME.rig</c>.
+/// </summary>
 public sealed class Rig
 {
     /// <summary>A clip of this name always loops underneath the tracks.</summary>
@@ -32,7 +34,9 @@ public sealed class Rig
     /// <summary>The sheets that each skin puts before those.</summary>
     internal Dictionary<string, string[]> Skins { get; } = [];
 
-    /// <summary>Whether the parts are drawn in place, with the figure's origin as their pivot rather than their own joint.</summary>
+    /// <summary>
+    /// Whether the parts are drawn in place, with the figure's origin as their pivot rather than their own joint.
+    /// </summary>
     internal bool IsDrawnWhole { get; set; }
 
     /// <summary>For each sprite name, the point of the drawing that sits on the bone which shows it.</summary>
@@ -50,7 +54,9 @@ public sealed class Rig
     public static Rig Parse(string path, string text) => new RigReader(path).Read(text);
 
     public int BoneIndex(string name) =>
-        Clips.Nodes.IndexOf(name) is >= 0 and var bone ? bone : throw new ContentException(Clips.Path, $"there is no bone '{name}'");
+        Clips.Nodes.IndexOf(name) is >= 0 and var bone
+            ? bone
+            : throw new ContentException(Clips.Path, $"there is no bone '{name}'");
 
     /// <summary>The sprites that the rig shows and none of its skins has.</summary>
     public IEnumerable<string> MissingSprites() =>
