@@ -111,6 +111,28 @@ public sealed class RigTests
         Assert.Equal(2, tops);
     }
 
+    [Fact]
+    public void QueuedClipsAnimateAWidgetInPixelsAndPutBackWhatTheNextDoesNotKey()
+    {
+        const string Toast = "clip in .1\n  label alpha 0 .5\nclip out .1\n  label y 0 40";
+        var panel = new Widget("panel");
+        var label = panel.Add(new Widget("label"));
+        var player = panel.Object.Add(new ClipPlayer(ClipSet.Parse("toast", Toast)) { IgnoresTimeScale = true });
+        Scene.Add(panel.Object);
+        Time.Scale = 0;
+
+        player.Play("in");
+        player.Queue("out");
+        Assert.Equal(0, label.Alpha);
+        for (int frame = 0; frame < 20; frame++)
+        {
+            Runtime.Step();
+        }
+
+        Assert.Equal((1, false), (label.Alpha, player.IsPlaying));
+        AssertNear(new Vector2(0, 40), label.Transform.LocalPosition);
+    }
+
     private static Skeleton Spawn(string rig)
     {
         var puppet = new SceneObject("puppet");

@@ -54,8 +54,8 @@ internal sealed class ClipReader(ClipSet set, Func<ScriptLine, string, int> find
         }
         var inherited = models.SelectMany(model => model.Events).Where(old => !events.Exists(own => own.Name == old.Name));
         set.ByName[header[1]] = new Clip(header[1], duration, ownMix, loops,
-            [.. curves.GroupBy(curve => curve.Index)
-                .Select(same => same.Last())], [.. events.Concat(inherited).OrderBy(e => e.At)])
+            [.. curves.GroupBy(curve => curve.Index).Select(same => same.Last())],
+            [.. events.Concat(inherited).OrderBy(e => e.At)])
         {
             Pace = pace,
         };
@@ -75,8 +75,8 @@ internal sealed class ClipReader(ClipSet set, Func<ScriptLine, string, int> find
         return
             from node in line[0].Split(',').Index()
             from channel in keys.GroupBy(keyed => keyed.Channel, keyed => keyed.Key)
-            select new Curve(findNode(line, node.Item), channel.Key, [.. channel], (late + stagger * node.Index) / duration,
-                repeats);
+            let lag = (late + stagger * node.Index) / duration
+            select new Curve(findNode(line, node.Item), channel.Key, [.. channel], lag, repeats);
     }
 
     /// <summary>Keys without a time share out the gap between their timed neighbours.</summary>

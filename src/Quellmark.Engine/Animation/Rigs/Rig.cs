@@ -60,7 +60,8 @@ public sealed class Rig
 
     /// <summary>The sprites that the rig shows and none of its skins has.</summary>
     public IEnumerable<string> MissingSprites() =>
-        Clips.All.SelectMany(clip => clip.Curves).Where(curve => curve.Channel == Channel.Sprite).SelectMany(curve => curve.Values)
+        Clips.All.SelectMany(clip => clip.Curves).Where(curve => curve.Channel == Channel.Sprite)
+            .SelectMany(curve => curve.Values)
             .Concat(Parts.Select(part => RestPose[Pose.Index(part.Bone, Channel.Sprite)])).Select(value => (int)value).Distinct()
             .Where(sprite => sprite != Pose.NoSprite && SkinNames.DefaultIfEmpty("").All(skin => SpritesOf(skin)[sprite] is null))
             .Select(sprite => Clips.SpriteNames[sprite]);
