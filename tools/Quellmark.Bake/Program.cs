@@ -6,8 +6,10 @@ using Quellmark.Bake.Audio;
 (string Name, string Usage, Action<Arguments> Run)[] commands =
 [
     ("build", "[SOURCE_DIR WORK_DIR]  bakes what has changed; every build does this", Build),
-    ("sheet", "FILE.svg [--out FILE.png] [--zoom N] [--only TEXT] [--on COLOUR]  draws a file's sprites, labelled", SpriteSheet.Run),
-    ("rig", "NAME [CLIP...] [--skin A,B] [--hold BONE=SPRITE] [--aim BONE=X,Y] [--frames N] [--zoom N] [--out FILE.png]", DrawRig),
+    ("sheet", "FILE.svg [--out FILE.png] [--zoom N] [--only TEXT] [--on COLOUR]  draws a file's sprites, labelled",
+        SpriteSheet.Run),
+    ("rig", "NAME [CLIP...] [--skin A,B] [--hold BONE=SPRITE] [--aim BONE=X,Y] [--frames N] [--zoom N] [--out FILE.png]",
+        DrawRig),
 ];
 
 if (commands.FirstOrDefault(command => command.Name == args.FirstOrDefault()).Run is not { } run)

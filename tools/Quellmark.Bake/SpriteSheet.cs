@@ -2,7 +2,9 @@ using Quellmark.Bake.Art;
 
 namespace Quellmark.Bake;
 
-/// <summary>The <c>sheet</c> command: a file's sprites in one labelled picture, with pivots in pink and marked points in green.</summary>
+/// <summary>
+/// The <c>sheet</c> command: a file's sprites in one labelled picture, with pivots in pink and marked points in green.
+/// </summary>
 internal static class SpriteSheet
 {
     private const int Width = 1900, Gap = 14, LabelSize = 13;
@@ -29,11 +31,13 @@ internal static class SpriteSheet
     private static byte[] Draw(Dictionary<string, Picture> pictures, string only, SKColor ground)
     {
         using var font = Lettering.Font(LabelSize);
-        using var ink = new SKPaint { Color = ground.Green > 110 ? SKColor.Parse(Palette.Ink) : SKColors.White, IsAntialias = true };
+        using var ink =
+            new SKPaint { Color = ground.Green > 110 ? SKColor.Parse(Palette.Ink) : SKColors.White, IsAntialias = true };
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(SKRect.Create(short.MaxValue, short.MaxValue));
         int x = Gap, y = Gap, right = 0, bottom = 0;
-        foreach (var (name, picture) in pictures.Where(each => each.Key.Contains(only) && !each.Key.EndsWith(SpriteIndex.ContourSuffix)))
+        var shown = pictures.Where(each => each.Key.Contains(only) && !each.Key.EndsWith(SpriteIndex.ContourSuffix));
+        foreach (var (name, picture) in shown)
         {
             var copies = picture.WrapsAcross && picture.Width * 2 < Width ? 2 : 1;
             var width = Math.Max(picture.Width * copies, (int)font.MeasureText(name));

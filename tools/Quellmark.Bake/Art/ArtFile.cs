@@ -6,7 +6,8 @@ namespace Quellmark.Bake.Art;
 /// <summary>One SVG source. Each element directly under its root that has an id is a sprite.</summary>
 internal sealed class ArtFile
 {
-    private static readonly string[] NotSprites = ["defs", "skin", "linearGradient", "radialGradient", "clipPath", "mask", "filter"];
+    private static readonly string[] NotDrawn =
+        ["defs", "skin", "title", "linearGradient", "radialGradient", "clipPath", "mask", "filter"];
 
     private readonly Dictionary<string, XElement> byId = [];
 
@@ -41,7 +42,7 @@ internal sealed class ArtFile
 
     public string Atlas => Root.Text("atlas") ?? Name.Split('/')[0];
 
-    public IEnumerable<XElement> Sprites => Root.Elements().Where(element => !NotSprites.Contains(element.Name.LocalName))
+    public IEnumerable<XElement> Sprites => Root.Elements().Where(IsDrawn)
         .Select(element => element.Text("id") is null ? throw element.Fault("a sprite needs an id") : element);
 
     public IEnumerable<string> Skins => Root.Elements("skin").Select(skin => skin.Text("id")).OfType<string>();
@@ -53,6 +54,8 @@ internal sealed class ArtFile
     public IEnumerable<string> Borrowed =>
         Root.Descendants("use").Select(use => use.Text("href")?.Split('#')[0]).Append(Root.Text("skins"))
             .OfType<string>().Where(name => name != "");
+
+    public static bool IsDrawn(XElement element) => !NotDrawn.Contains(element.Name.LocalName);
 
     public static ArtFile Of(XElement element) => element.AncestorsAndSelf().Last().Annotation<ArtFile>()!;
 

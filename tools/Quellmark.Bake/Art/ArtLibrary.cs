@@ -13,7 +13,9 @@ internal sealed class ArtLibrary(string folder)
 
     public ArtFile Open(string name) => files.GetOrAdd(name, Load);
 
-    /// <summary>Covers the file, those it borrows from and the materials they mention, so a new material redraws nothing.</summary>
+    /// <summary>
+    /// Covers the file, those it borrows from and the materials they mention, so a new material redraws nothing.
+    /// </summary>
     public string FingerprintOf(ArtFile file)
     {
         List<ArtFile> needed = [file];

@@ -15,7 +15,8 @@ internal sealed class ArtStep : IBakeStep
         {
             var file = library.Open(source[(Folder.Length + 1)..^".svg".Length]);
             var fingerprint = Fingerprint.Of(code, library.FingerprintOf(file));
-            var cache = bakery.Keep($"{Folder}/{file.Name}.bin", fingerprint, () => Picture.Save(Painter.PaintAll(file, library)));
+            var cache =
+                bakery.Keep($"{Folder}/{file.Name}.bin", fingerprint, () => Picture.Save(Painter.PaintAll(file, library)));
             return (file.Atlas, Fingerprint: fingerprint, Cache: cache);
         }).ToArray();
 
@@ -28,7 +29,8 @@ internal sealed class ArtStep : IBakeStep
     private SpriteIndex.Page[] Pack(Bakery bakery, string name, string fingerprint, IEnumerable<string> caches)
     {
         var atlas = new Lazy<Atlas>(() => new Atlas($"{Folder}/{name}", caches.SelectMany(Picture.Load)));
-        var layout = bakery.Keep($"{Folder}/{name}.json", fingerprint, () => JsonSerializer.SerializeToUtf8Bytes(atlas.Value.Describe()));
+        var layout =
+            bakery.Keep($"{Folder}/{name}.json", fingerprint, () => JsonSerializer.SerializeToUtf8Bytes(atlas.Value.Describe()));
         var pages = JsonSerializer.Deserialize<SpriteIndex.Page[]>(File.ReadAllBytes(layout))!;
         Parallel.For(0, pages.Length, page => bakery.Make(pages[page].Path, fingerprint, () => atlas.Value.Encode(page)));
         return pages;

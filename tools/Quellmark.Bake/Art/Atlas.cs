@@ -24,7 +24,8 @@ internal sealed class Atlas
     }
 
     public SpriteIndex.Page[] Describe() => [.. pages.Select((pictures, page) =>
-        new SpriteIndex.Page($"{name}-{page}.png", WidthOf(page), HeightOf(page), [.. pictures.Select(picture => picture.Entry)]))];
+        new SpriteIndex.Page($"{name}-{page}.png", WidthOf(page), HeightOf(page),
+            [.. pictures.Select(picture => picture.Entry)]))];
 
     public byte[] Encode(int page)
     {
@@ -51,7 +52,8 @@ internal sealed class Atlas
         pages.Add([]);
         var side = (int)Math.Sqrt(pictures.Sum(picture => (double)picture.Width * picture.Height) * Slack);
         var shelfWidth = Math.Clamp(side, pictures.Max(picture => picture.Width) + 2 * Padding, PageSize);
-        foreach (var equal in pictures.GroupBy(each => (each.Width, each.WrapsAcross, each.WrapsDown, Fingerprint.Of(each.Pixels))))
+        var alike = pictures.GroupBy(each => (each.Width, each.WrapsAcross, each.WrapsDown, Fingerprint.Of(each.Pixels)));
+        foreach (var equal in alike)
         {
             var (width, height) = (equal.First().Width + 2 * Padding, equal.First().Height + 2 * Padding);
             var shelf = shelves.Find(each => each.Page >= firstPage && each.Used + width <= shelfWidth) ?? AddShelf(height);

@@ -14,7 +14,8 @@ internal sealed class Painter(XElement sprite, SpriteSettings settings, ArtLibra
     [
         .. file.Sprites.ToArray().AsParallel().AsOrdered().SelectMany(sprite =>
         {
-            var settings = resolution is { } fixedResolution ? new SpriteSettings(sprite) { Resolution = fixedResolution } : new(sprite);
+            var settings =
+                resolution is { } fixedResolution ? new SpriteSettings(sprite) { Resolution = fixedResolution } : new(sprite);
             return new Painter(sprite, settings, library).PaintSkins(file);
         }),
     ];
@@ -31,7 +32,8 @@ internal sealed class Painter(XElement sprite, SpriteSettings settings, ArtLibra
             plain ??= markup;
             var name = $"{file.Name}/{sprite.Text("id")}{(skin is null ? "" : $"@{skin}")}";
             var points = drawing.Points.Select(point =>
-                new SpriteIndex.Mark(point.Key, point.Value.X / Sprite.ScreenPixelsPerUnit, -point.Value.Y / Sprite.ScreenPixelsPerUnit));
+                new SpriteIndex.Mark(point.Key, point.Value.X / Sprite.ScreenPixelsPerUnit,
+                    -point.Value.Y / Sprite.ScreenPixelsPerUnit));
             var pages = file.KeepsSkinsApart ? $"{file.Name}@{skin}" : "";
             yield return Paint(name, markup, [.. points], drawing.Haze) with { Pages = pages };
             if (drawing.Silhouette(settings.Contour) is [_, ..] contour)
@@ -52,7 +54,7 @@ internal sealed class Painter(XElement sprite, SpriteSettings settings, ArtLibra
         var box = settings.Box ?? Probe(Draw);
         var (width, height) = ((int)MathF.Round(box.Width * resolution), (int)MathF.Round(box.Height * resolution));
         if (width < 1 || height < 1 || Math.Max(width, height) > Atlas.LargestSprite)
-            throw sprite.Fault($"'{name}' would be {width} by {height} texels; the most is {Atlas.LargestSprite}, so lower its res");
+            throw sprite.Fault($"'{name}' would be {width} by {height} texels, over {Atlas.LargestSprite}: lower its res");
 
         using var bitmap = new SKBitmap(Picture.Format(width, height, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
@@ -67,7 +69,8 @@ internal sealed class Painter(XElement sprite, SpriteSettings settings, ArtLibra
         var kept = settings.Box is null ? SKRectI.Inflate(Covered(bitmap), 1, 1) : bitmap.Info.Rect;
         kept.Intersect(bitmap.Info.Rect);
         var entry = new SpriteIndex.Entry(
-            name, 0, 0, kept.Width, kept.Height, -box.Left * width / box.Width - kept.Left, -box.Top * height / box.Height - kept.Top,
+            name, 0, 0, kept.Width, kept.Height, -box.Left * width / box.Width - kept.Left,
+                -box.Top * height / box.Height - kept.Top,
             width / box.Width * Sprite.ScreenPixelsPerUnit, settings.TilesAcross || settings.TilesDown, settings.Border, points);
         return Picture.Cut(bitmap, kept, entry, settings.TilesAcross, settings.TilesDown);
     }
@@ -90,7 +93,8 @@ internal sealed class Painter(XElement sprite, SpriteSettings settings, ArtLibra
         canvas.Translate(Reach, Reach);
         draw(canvas);
         var area = SKRectI.Inflate(Covered(bitmap), 2, 2);
-        return SKRect.Create(area.Left * ProbeStep - Reach, area.Top * ProbeStep - Reach, area.Width * ProbeStep, area.Height * ProbeStep);
+        return SKRect.Create(area.Left * ProbeStep - Reach, area.Top * ProbeStep - Reach,
+            area.Width * ProbeStep, area.Height * ProbeStep);
     }
 
     private SKRectI Covered(SKBitmap bitmap)
@@ -103,7 +107,8 @@ internal sealed class Painter(XElement sprite, SpriteSettings settings, ArtLibra
             if (row.IndexOfAnyExcept((byte)0) is var first and >= 0)
             {
                 var last = row.LastIndexOfAnyExcept((byte)0);
-                area = new(Math.Min(area.Left, first / pixelBytes), Math.Min(area.Top, y), Math.Max(area.Right, last / pixelBytes + 1), y + 1);
+                area = new(Math.Min(area.Left, first / pixelBytes), Math.Min(area.Top, y),
+                    Math.Max(area.Right, last / pixelBytes + 1), y + 1);
             }
         }
         return area.Width > 0 ? area : throw sprite.Fault($"'{sprite.Text("id")}' draws nothing");

@@ -37,14 +37,16 @@ internal sealed partial class Palette
         {
             if (line.Split("//")[0].Split(' ', StringSplitOptions.RemoveEmptyEntries) is not [var name, .. var tones])
                 continue;
-            var material = Material.Parse(tones) ?? throw new BakeException(path, $"'{name}' needs one colour or three", index + 1);
+            var material = Material.Parse(tones)
+                ?? throw new BakeException(path, $"'{name}' needs one colour or three", index + 1);
             if (!materials.TryAdd(name, material))
                 throw new BakeException(path, $"'{name}' is listed twice", index + 1);
         }
     }
 
     /// <summary>A named material, or one written out as in the list.</summary>
-    public Material? Find(string name) => name.StartsWith('#') ? Material.Parse(name.Split(' ')) : materials.GetValueOrDefault(name);
+    public Material? Find(string name) =>
+        name.StartsWith('#') ? Material.Parse(name.Split(' ')) : materials.GetValueOrDefault(name);
 
     /// <summary>Reads <c>teal</c>, <c>teal.dark</c>, <c>#c84.light</c> or <c>ink/40</c> (percent opacity).</summary>
     public SKColor? Colour(string text, Func<string, string> swap)

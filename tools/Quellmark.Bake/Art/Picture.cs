@@ -25,7 +25,8 @@ internal sealed record Picture(SpriteIndex.Entry Entry, bool WrapsAcross, bool W
     }
 
     /// <summary>The texel at a place that may lie outside: a tile repeats, anything else continues its edge.</summary>
-    public uint At(int x, int y) => MemoryMarshal.Cast<byte, uint>(Pixels.AsSpan())[Fold(y, Height, WrapsDown) * Width + Fold(x, Width, WrapsAcross)];
+    public uint At(int x, int y) =>
+        MemoryMarshal.Cast<byte, uint>(Pixels.AsSpan())[Fold(y, Height, WrapsDown) * Width + Fold(x, Width, WrapsAcross)];
 
     public SKImage ToImage() => SKImage.FromPixelCopy(Format(Width, Height), Pixels);
 
@@ -45,7 +46,8 @@ internal sealed record Picture(SpriteIndex.Entry Entry, bool WrapsAcross, bool W
     {
         using var reader = new BinaryReader(new DeflateStream(File.OpenRead(path), CompressionMode.Decompress));
         var pictures = JsonSerializer.Deserialize<Picture[]>(reader.ReadString())!;
-        return [.. pictures.Select(picture => picture with { Pixels = reader.ReadBytes(picture.Width * picture.Height * sizeof(uint)) })];
+        return [.. pictures.Select(picture =>
+            picture with { Pixels = reader.ReadBytes(picture.Width * picture.Height * sizeof(uint)) })];
     }
 
     private static int Fold(int at, int size, bool wraps) => wraps ? (at % size + size) % size : Math.Clamp(at, 0, size - 1);

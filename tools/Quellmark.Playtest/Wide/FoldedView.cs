@@ -21,7 +21,8 @@ internal sealed class FoldedView(Rect area) : ScreenRenderer
         for (var i = 0; i < count; i++)
         {
             var eye = Object.AddChild("row", area.X + (i + 0.5f) * Screen.Width / scale, area.Center.Y);
-            rows.Add((eye.Add(new Camera { IsMain = false, Size = (height - Gap) / scale / 2 }), new(0, i * height, Screen.Width, height - Gap)));
+            rows.Add((eye.Add(new Camera { IsMain = false, Size = (height - Gap) / scale / 2 }),
+                new(0, i * height, Screen.Width, height - Gap)));
         }
     }
 

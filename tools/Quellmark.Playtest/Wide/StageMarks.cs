@@ -16,7 +16,8 @@ internal sealed class StageMarks(StageBuilder stage) : Renderer
         foreach (var (area, color) in boxes)
         {
             list.Fill(area, color.WithAlpha(WashAlpha));
-            list.Line([area.Min, new(area.X, area.Max.Y), area.Max, new(area.Max.X, area.Y), area.Min], LineWidth, LineWidth, color);
+            list.Line([area.Min, new(area.X, area.Max.Y), area.Max, new(area.Max.X, area.Y), area.Min],
+                LineWidth, LineWidth, color);
         }
     }
 

@@ -5,8 +5,6 @@ namespace Quellmark.Bake.Art;
 // Colours, gradients and the other things that a drawing refers to by id.
 internal sealed partial class Drawing
 {
-    private static readonly HashSet<string> Definitions = ["defs", "title", "linearGradient", "radialGradient", "clipPath", "mask", "filter"];
-
     private IEnumerable<XAttribute> Paint(string attribute, string? paint, XElement element, Pen pen)
     {
         if (paint is null or "none")
@@ -40,7 +38,8 @@ internal sealed partial class Drawing
     /// <summary>Copies an ordinary SVG gradient, clip, mask or filter out of the element's file.</summary>
     private string Borrow(XElement element, string url, Pen pen)
     {
-        var source = ArtFile.Of(element).Find(url["url(#".Length..].TrimEnd(')')) ?? throw element.Fault($"there is nothing at '{url}'");
+        var source = ArtFile.Of(element).Find(url["url(#".Length..].TrimEnd(')'))
+            ?? throw element.Fault($"there is nothing at '{url}'");
         var copy = new XElement(source);
         foreach (var stop in copy.Elements("stop").Where(stop => stop.Text("stop-color") is not null))
         {
@@ -52,7 +51,8 @@ internal sealed partial class Drawing
 
     private string Blur(float radius) => Define(new XElement("filter",
         new XAttribute("x", -1), new XAttribute("y", -1), new XAttribute("width", 3), new XAttribute("height", 3),
-        new XAttribute("color-interpolation-filters", "sRGB"), new XElement("feGaussianBlur", new XAttribute("stdDeviation", radius))));
+        new XAttribute("color-interpolation-filters", "sRGB"),
+            new XElement("feGaussianBlur", new XAttribute("stdDeviation", radius))));
 
     private string Define(XElement definition)
     {

@@ -27,7 +27,8 @@ internal sealed partial class Drawing
 
         if (pen.Material is { } name)
         {
-            var material = library.Palette.Find(pen.Swap(name)) ?? throw element.Fault($"there is no material '{pen.Swap(name)}'");
+            var material = library.Palette.Find(pen.Swap(name))
+                ?? throw element.Fault($"there is no material '{pen.Swap(name)}'");
             var thickness = (isTube ? pen.Width!.Value * 1.3f : Shapes.Thickness(drawn)) / pen.Pixel;
             layers.Add(Filled(path, pen.Shade > 0 ? material.Dark : material.Base));
             if (pen.Shade > 0)
@@ -69,7 +70,9 @@ internal sealed partial class Drawing
     }
 
     private static XElement Outline(string path, float width, Pen pen) => new("path", new XAttribute("d", path),
-        new XAttribute("fill", "none"), new XAttribute("stroke", Palette.Ink), new XAttribute("stroke-width", 2 * width * pen.Pixel));
+        new XAttribute("fill", "none"), new XAttribute("stroke", Palette.Ink),
+            new XAttribute("stroke-width", 2 * width * pen.Pixel));
 
-    private static XElement Filled(string path, SKColor colour) => new("path", new XAttribute("d", path), new XAttribute("fill", Hex(colour)));
+    private static XElement Filled(string path, SKColor colour) =>
+        new("path", new XAttribute("d", path), new XAttribute("fill", Hex(colour)));
 }

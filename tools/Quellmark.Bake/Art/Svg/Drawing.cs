@@ -46,32 +46,38 @@ internal sealed partial class Drawing
 
     /// <summary>Every outlined shape in ink, grown by this many screen pixels: one bold edge around them all.</summary>
     public string Silhouette(float edge) => edge <= 0 ? "" :
-        string.Concat(inked.Select(shape => Write(new XElement("g", Transform(shape.Pen.Matrix), Outline(shape.Path, edge, shape.Pen)))));
+        string.Concat(inked.Select(shape =>
+            Write(new XElement("g", Transform(shape.Pen.Matrix), Outline(shape.Path, edge, shape.Pen)))));
 
     private List<XElement> Expand(XElement element, Pen outer, int depth)
     {
         if (depth > MaxDepth)
             throw element.Fault("it uses itself");
-        if (Definitions.Contains(element.Name.LocalName) || !InSkin(element))
+        if (!ArtFile.IsDrawn(element) || !InSkin(element))
             return [];
-        if (element.Attributes().FirstOrDefault(each => !Plain.Contains(each.Name.LocalName) && !Interpreted.Contains(each.Name.LocalName)) is { } odd)
-            throw element.Fault($"there is no attribute '{odd.Name}'");
+        if (element.Attributes().Select(each => each.Name.LocalName).Except(Plain).Except(Interpreted)
+            .FirstOrDefault() is { } odd)
+            throw element.Fault($"there is no attribute '{odd}'");
 
         var entered = outer.Enter(element);
         return [.. Copies(element, outer).Select(copy =>
         {
             var pen = entered with { Matrix = copy * outer.Matrix };
             var passed = element.Attributes().Where(each => Plain.Contains(each.Name.LocalName))
-                .Select(each => new XAttribute(each.Name, each.Value.StartsWith("url(") ? Borrow(element, each.Value, pen) : each.Value));
+                .Select(each =>
+                    new XAttribute(each.Name, each.Value.StartsWith("url(") ? Borrow(element, each.Value, pen) : each.Value));
             var blur = element.Number("blur") is { } radius ? new XAttribute("filter", Blur(radius)) : null;
             return new XElement("g", copy.IsIdentity ? null : Transform(copy), passed, blur, Content(element, pen, depth + 1));
         })];
     }
 
-    /// <summary>In a tile, each layer is drawn on every side before the next one is, so that they overlap alike at the seam.</summary>
+    /// <summary>
+    /// In a tile, each layer is drawn on every side before the next one is, so that they overlap alike at the seam.
+    /// </summary>
     private IEnumerable<Matrix3x2> Copies(XElement element, Pen outer) => (whole.Name == "g" ? element.Parent : element) != whole
         ? Placement.Copies(element)
-        : wraps.SelectMany(wrap => Placement.Copies(element).Select(copy => copy * Matrix3x2.CreateTranslation(outer.Local(wrap))));
+        : wraps.SelectMany(wrap =>
+            Placement.Copies(element).Select(copy => copy * Matrix3x2.CreateTranslation(outer.Local(wrap))));
 
     private List<XElement> Content(XElement element, Pen pen, int depth)
     {
@@ -83,7 +89,8 @@ internal sealed partial class Drawing
                 return Expand(Target(element), pen, depth);
             case "point":
                 var at = element.Numbers("at", 2, 2) ?? throw element.Fault("a point needs at=\"x y\"");
-                Points[element.Text("id") ?? throw element.Fault("a point needs an id")] = Vector2.Transform(new(at[0], at[1]), pen.Matrix);
+                Points[element.Text("id") ?? throw element.Fault("a point needs an id")] =
+                    Vector2.Transform(new(at[0], at[1]), pen.Matrix);
                 return [];
             default:
                 return Shape(element, pen, Children(element, pen.Inside(), depth));

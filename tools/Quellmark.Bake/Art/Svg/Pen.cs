@@ -23,8 +23,11 @@ internal sealed record Pen(Matrix3x2 Matrix, ImmutableDictionary<string, string>
 
     public string Swap(string material) => Swaps.GetValueOrDefault(material, material);
 
-    /// <summary>A screen offset in the element's own coordinates, so that light stays put when a shape is turned or mirrored.</summary>
-    public Vector2 Local(Vector2 offset) => Matrix3x2.Invert(Matrix, out var inverse) ? Vector2.TransformNormal(offset, inverse) : offset;
+    /// <summary>
+    /// A screen offset in the element's own coordinates, so that light stays put when a shape is turned or mirrored.
+    /// </summary>
+    public Vector2 Local(Vector2 offset) =>
+        Matrix3x2.Invert(Matrix, out var inverse) ? Vector2.TransformNormal(offset, inverse) : offset;
 
     public Pen Enter(XElement element) => this with
     {
@@ -34,12 +37,15 @@ internal sealed record Pen(Matrix3x2 Matrix, ImmutableDictionary<string, string>
         Width = element.Number("w") ?? element.Number("stroke-width") ?? Width,
         Line = element.Number("line") ?? Line,
         Shade = element.Number("shade") ?? Shade,
-        IsFaint = IsFaint || element.Attributes().Any(each => each.Name.LocalName is "opacity" or "clip-path" or "mask" or "blur"),
+        IsFaint =
+            IsFaint || element.Attributes().Any(each => each.Name.LocalName is "opacity" or "clip-path" or "mask" or "blur"),
         Swaps = Swaps.SetItems((element.Text("swap")?.Split(' ') ?? []).Select(pair => pair.Split(':') is [var from, var to]
             ? KeyValuePair.Create(from, Swap(to))
             : throw element.Fault("swap needs pairs such as crimson:olive"))),
     };
 
-    /// <summary>The pen for a shape's children, which take none of its paint. What has no outline has none on its details.</summary>
+    /// <summary>
+    /// The pen for a shape's children, which take none of its paint. What has no outline has none on its details.
+    /// </summary>
     public Pen Inside() => new(Matrix, Swaps) { IsDetail = true, Line = Line == 0 ? 0 : null };
 }

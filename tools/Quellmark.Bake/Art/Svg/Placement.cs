@@ -23,7 +23,8 @@ internal static partial class Placement
         if (element.Numbers("around", 1, 3) is [var spokes, .. var hub])
         {
             var centre = new Vector2(hub.ElementAtOrDefault(0), hub.ElementAtOrDefault(1));
-            copies = copies.SelectMany(copy => Enumerable.Range(0, (int)spokes).Select(i => copy * Turn(360 * i / spokes, centre)));
+            copies =
+                copies.SelectMany(copy => Enumerable.Range(0, (int)spokes).Select(i => copy * Turn(360 * i / spokes, centre)));
         }
         if (element.Number("mirror") is { } axis)
             copies = copies.SelectMany(copy => new[] { copy, copy * Matrix3x2.CreateScale(-1, 1, new Vector2(axis, 0)) });

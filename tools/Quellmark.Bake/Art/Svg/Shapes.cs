@@ -54,7 +54,8 @@ internal static class Shapes
         float doubleArea = 0, length = 0;
         do
         {
-            var points = Enumerable.Range(0, AreaSamples + 1).Select(i => measure.GetPosition(measure.Length * i / AreaSamples)).ToArray();
+            var points =
+                Enumerable.Range(0, AreaSamples + 1).Select(i => measure.GetPosition(measure.Length * i / AreaSamples)).ToArray();
             doubleArea += MathF.Abs(points.Zip(points.Skip(1), (a, b) => a.X * b.Y - a.Y * b.X).Sum());
             length += measure.Length;
         }

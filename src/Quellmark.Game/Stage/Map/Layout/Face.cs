@@ -2,7 +2,9 @@ namespace Quellmark.Game.Stage;
 
 public enum Facing { Up, Left, Right, Down }
 
-/// <summary>A run of an outline's edges that face the same way. Its points go clockwise, with the open air on their left.</summary>
+/// <summary>
+/// A run of an outline's edges that face the same way. Its points go clockwise, with the open air on their left.
+/// </summary>
 public sealed record Face(Facing Facing, List<Vector2> Points)
 {
     /// <summary>The cosine of the steepest slope that still counts as a floor or a ceiling.</summary>

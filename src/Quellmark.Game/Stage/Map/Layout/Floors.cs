@@ -8,7 +8,8 @@ public sealed class Floors
     private readonly List<(Vector2 Left, Vector2 Right, bool IsGround)> spans = [];
 
     /// <summary>The box around all of them.</summary>
-    public Rect Bounds => spans.Select(span => Rect.Between(Vector2.Min(span.Left, span.Right), Vector2.Max(span.Left, span.Right)))
+    public Rect Bounds =>
+        spans.Select(span => Rect.Between(Vector2.Min(span.Left, span.Right), Vector2.Max(span.Left, span.Right)))
         .Aggregate((all, next) => all.Union(next));
 
     public void Add(Vector2 left, Vector2 right, bool isGround = false) => spans.Add((left, right, isGround));

@@ -14,7 +14,8 @@ public static class LedgePieces
         var deck = Lay(stage, piece, holder);
         var style = piece.Required("style");
         var bays = (int)MathF.Ceiling((deck.Width - 2 * LegInset) / WidestBay);
-        var feet = Enumerable.Range(0, bays + 1).Select(i => float.Lerp(deck.X + LegInset, deck.Max.X - LegInset, (float)i / bays))
+        var feet =
+            Enumerable.Range(0, bays + 1).Select(i => float.Lerp(deck.X + LegInset, deck.Max.X - LegInset, (float)i / bays))
             .Select(x => stage.Place(piece, $"{x}@{deck.Y}")).ToArray();
 
         foreach (var (left, right) in feet.Zip(feet.Skip(1)))
@@ -27,11 +28,13 @@ public static class LedgePieces
 
         var legWidth = stage.Art.Get(piece, $"{style}-leg").Size.X;
         foreach (var foot in feet)
-            Show("leg", new Rect(foot.X - legWidth / 2, foot.Y - LegFooting, legWidth, deck.Y - foot.Y + LegFooting)).Tiled = true;
+            Show("leg", new Rect(foot.X - legWidth / 2, foot.Y - LegFooting, legWidth, deck.Y - foot.Y + LegFooting)).Tiled =
+                true;
 
         SpriteRenderer Show(string part, Rect area)
         {
-            var shown = stage.Art.Show(holder, stage.Art.Get(piece, $"{style}-{part}"), -holder.Transform.LocalPosition, DrawOrder.Legs);
+            var shown =
+                stage.Art.Show(holder, stage.Art.Get(piece, $"{style}-{part}"), -holder.Transform.LocalPosition, DrawOrder.Legs);
             shown.Area = area;
             return shown;
         }

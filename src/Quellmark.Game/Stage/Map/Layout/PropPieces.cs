@@ -16,7 +16,8 @@ public static class PropPieces
             var size = shown.Sprite!.Max with { X = shown.Sprite.Size.X - Rim } - new Vector2(Rim);
             (shown.Object.Layer, shown.Object.Tag) = (StaticValue.LAYER_OBSTACLE, StaticValue.TAG_MAP);
             shown.Object.Add(new BoxCollider(size.X, size.Y, 0, size.Y / 2));
-            stage.Floors.Add(shown.Transform.ToWorld(size with { X = -size.X / 2 }), shown.Transform.ToWorld(size with { X = size.X / 2 }));
+            stage.Floors.Add(shown.Transform.ToWorld(size with { X = -size.X / 2 }),
+                shown.Transform.ToWorld(size with { X = size.X / 2 }));
         }
     }
 

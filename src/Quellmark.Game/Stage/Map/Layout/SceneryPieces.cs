@@ -41,7 +41,9 @@ public static class SceneryPieces
         AddDrift(piece, holder);
     }
 
-    /// <summary>Three rows of a sprite, small and slow to large and fast, that blow past while the hero runs: dust, spores, leaves.</summary>
+    /// <summary>
+    /// Three rows of a sprite, small and slow to large and fast, that blow past while the hero runs: dust, spores, leaves.
+    /// </summary>
     public static void Motes(StageBuilder stage, Piece piece, SceneObject holder)
     {
         var sprite = stage.Art.Get(piece, piece.Word());

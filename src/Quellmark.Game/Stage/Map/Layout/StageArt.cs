@@ -18,7 +18,8 @@ public sealed class StageArt(string? light)
 
     /// <summary>The sprites <c>name-1</c>, <c>name-2</c> and so on.</summary>
     public Sprite[] Numbered(string name) =>
-        [.. Enumerable.InfiniteSequence(1, 1).Select(number => Find($"{name}-{number}")).TakeWhile(sprite => sprite is not null)!];
+        [.. Enumerable.InfiniteSequence(1, 1).Select(number => Find($"{name}-{number}"))
+            .TakeWhile(sprite => sprite is not null)!];
 
     public SpriteRenderer Show(SceneObject holder, Sprite sprite, Vector2 at, int order) =>
         holder.AddChild(sprite.Name, at.X, at.Y).Add(new SpriteRenderer(sprite) { Order = order, Color = Tint });

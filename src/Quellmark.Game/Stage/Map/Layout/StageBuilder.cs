@@ -6,7 +6,8 @@ public sealed class StageBuilder
     private readonly Dictionary<string, SceneObject> named = [];
     private readonly List<Action> finishing = [];
 
-    private StageBuilder(StageLayout layout, SceneObject root) => (Name, Root, Art) = (layout.Name, root, new StageArt(layout.Light));
+    private StageBuilder(StageLayout layout, SceneObject root) =>
+        (Name, Root, Art) = (layout.Name, root, new StageArt(layout.Light));
 
     /// <summary>The layout's name: a stage's identifier.</summary>
     public string Name { get; }

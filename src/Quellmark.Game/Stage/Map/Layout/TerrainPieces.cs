@@ -26,7 +26,8 @@ public static class TerrainPieces
         Mass(stage, piece, holder, [.. surface, surface[^1] with { Y = top }, surface[0] with { Y = top }]);
     }
 
-    public static void Block(StageBuilder stage, Piece piece, SceneObject holder) => Mass(stage, piece, holder, Box(stage, piece));
+    public static void Block(StageBuilder stage, Piece piece, SceneObject holder) =>
+        Mass(stage, piece, holder, Box(stage, piece));
 
     public static void Solid(StageBuilder stage, Piece piece, SceneObject holder) => Mass(stage, piece, holder, Points(piece, 3));
 

@@ -38,7 +38,9 @@ internal sealed class TerrainSkin(StageArt art, Piece piece, SceneObject holder,
             art.Show(holder, end, at, order).FlipX = flip;
     }
 
-    /// <summary>Seeded by the place, so that a stage looks the same every time and an edit disturbs only its own stretch.</summary>
+    /// <summary>
+    /// Seeded by the place, so that a stage looks the same every time and an edit disturbs only its own stretch.
+    /// </summary>
     private void Strew(Face floor, string set, float spacing, float depth, int strewnOrder)
     {
         var sprites = art.Numbered($"{style}-{set}");

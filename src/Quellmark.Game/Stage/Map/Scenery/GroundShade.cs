@@ -31,8 +31,10 @@ public sealed class GroundShade : Renderer
             if (right.X < view.X || left.X > view.Max.X)
                 continue;
             Corner deepLeft = Under(left, FullDepth, Deep), deepRight = Under(right, FullDepth, Deep);
-            list.Quad(null, Under(left, StartDepth, Shallow), Under(right, StartDepth, Shallow), deepRight, deepLeft, Color.White);
-            list.Quad(null, deepLeft, deepRight, Under(right, right.Y - bottom, Deep), Under(left, left.Y - bottom, Deep), Color.White);
+            list.Quad(null, Under(left, StartDepth, Shallow), Under(right, StartDepth, Shallow),
+                deepRight, deepLeft, Color.White);
+            list.Quad(null, deepLeft, deepRight, Under(right, right.Y - bottom, Deep),
+                Under(left, left.Y - bottom, Deep), Color.White);
         }
     }
 
