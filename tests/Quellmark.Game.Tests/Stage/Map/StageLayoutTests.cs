@@ -64,7 +64,9 @@ public sealed class StageLayoutTests
     [Fact]
     public void SceneryBlowsPastOnlyWhileTheHeroRunsAndDriftsRegardless()
     {
-        using var game = new GameDriver().EnterArena();
+        using var game = new GameDriver().EnterArena(withHero: false);
+        var runner = GameController.Instance.Player = new SceneObject("runner").Add(new Runner());
+        game.BeforeFrame += () => Camera.Main!.Transform.X += 0.05f;
         var stage = Build("art desert/props\nmotes dust -99..99 0..1\nband wire 0..9 0 drift=.5");
         Scene.Add(stage.Root);
         var (mote, belt) = (Scene.Find<ParalaxObject>()!.nearObjects[0], Scene.Find<SceneryBand>()!.Material);
@@ -74,10 +76,13 @@ public sealed class StageLayoutTests
         Assert.Equal(start, mote.X);
         Assert.Equal(9.5, belt.Offset.X, tolerance: 0.05);
 
-        game.Hold(Control.Right).RunFor(2);
-        Assert.InRange(start - mote.X, 3, 5);
+        runner.IsMoving = true;
+        game.RunFor(2);
+        Assert.Equal(4.8, start - mote.X, tolerance: 0.1);
         Assert.Equal(0.5, belt.Offset.X, tolerance: 0.05);
     }
 
     private static StageBuilder Build(string text) => StageBuilder.Build(new StageLayout("trial", text));
+
+    private sealed class Runner : BaseUnit;
 }
