@@ -48,6 +48,7 @@ public partial class Zarvo
         GameController.Instance.SetActiveAllUnits(false);
         lastDiePosition = Transform.Position;
         SwitchState(PlayerState.Die);
+        ActiveHealthBar(false);
         this.PostEvent(EventID.PlayerDie);
     }
 
@@ -62,6 +63,7 @@ public partial class Zarvo
     protected virtual void Celebrate()
     {
         SoundManager.Instance.PlaySfx(StaticValue.SOUND_SFX_VOICE_VICTORY);
+        ActiveHealthBar(false);
         PlayAnimationVictory();
     }
 

@@ -31,6 +31,12 @@ public partial class Zarvo
 
     public override void GetStun(float duration)
     {
+        if (IsInFinalPose)
+        {
+            return;
+        }
+
+        SwitchState(PlayerState.Idle);
         isStun = true;
         effectStun.Shown = true;
         Rigid.Velocity = Vector2.Zero;
