@@ -83,7 +83,9 @@ public sealed partial class Body
         (stride, turn) = (-position.ToEngine(), -angle);
     }
 
-    /// <summary>Takes back what the solver did. It is applied as a change, which keeps a body under another in its place.</summary>
+    /// <summary>
+    /// Takes back what the solver did. It is applied as a change, which keeps a body under another in its place.
+    /// </summary>
     internal void EndStep()
     {
         stride += Native.Position.ToEngine();

@@ -70,7 +70,9 @@ public sealed partial class Body(BodyType type = BodyType.Dynamic) : Component
 
     public float AngularDrag { get; set; } = 0.05f;
 
-    /// <summary>How fast a walker that is off the ground loses its horizontal speed. It drifts its speed divided by this.</summary>
+    /// <summary>
+    /// How fast a walker that is off the ground loses its horizontal speed. It drifts its speed divided by this.
+    /// </summary>
     public float AirDrag { get; set; }
 
     public float Mass { get; set { field = value; MarkMassStale(); } } = 1;

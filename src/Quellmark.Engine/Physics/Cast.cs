@@ -11,7 +11,8 @@ public static class Cast
     private static readonly List<Hit> Hits = [];
     private static readonly CircleShape Disc = new(1, 1);
 
-    public static Hit? Line(Vector2 from, Vector2 to, LayerMask layers) => Along(from, to, layers) is [var first, ..] ? first : null;
+    public static Hit? Line(Vector2 from, Vector2 to, LayerMask layers) =>
+        Along(from, to, layers) is [var first, ..] ? first : null;
 
     /// <summary>Fills the buffer with as many hits as it holds, and returns their number.</summary>
     public static int Line(Vector2 from, Vector2 to, LayerMask layers, Span<Hit> buffer)

@@ -52,7 +52,9 @@ public sealed class PolygonCollider(IReadOnlyList<Vector2> points) : Collider
     }
 }
 
-/// <summary>A line through some points. Its thickness lies to the right of its direction: below, if it runs left to right.</summary>
+/// <summary>
+/// A line through some points. Its thickness lies to the right of its direction: below, if it runs left to right.
+/// </summary>
 public sealed class EdgeCollider(IReadOnlyList<Vector2> points, float thickness = 0.3f) : Collider
 {
     public IReadOnlyList<Vector2> Points => points;

@@ -1,6 +1,8 @@
 namespace Quellmark.Engine.Physics;
 
-/// <summary>Two colliders that touch. A side that is still shown hears of the end if, and only if, it heard of the beginning.</summary>
+/// <summary>
+/// Two colliders that touch. A side that is still shown hears of the end if, and only if, it heard of the beginning.
+/// </summary>
 internal sealed class ContactPair
 {
     private bool isTrigger;

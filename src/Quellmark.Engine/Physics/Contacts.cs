@@ -6,7 +6,9 @@ internal static class Contacts
     private static readonly Dictionary<(Collider, Collider), ContactPair> ByColliders = [];
     private static readonly Stack<ContactPair> Spare = [];
 
-    /// <summary>Oldest first. A pair that ends stays in it until the next delivery, because handlers end pairs in mid-walk.</summary>
+    /// <summary>
+    /// Oldest first. A pair that ends stays in it until the next delivery, because handlers end pairs in mid-walk.
+    /// </summary>
     private static readonly List<ContactPair> Pairs = [];
 
     /// <summary>Notes that two colliders touch in this step, and how far into the step they met.</summary>

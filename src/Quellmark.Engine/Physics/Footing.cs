@@ -15,7 +15,9 @@ internal sealed class Footing(Body body)
     /// <summary>Only a floor this flat holds a walker by its toe or heel.</summary>
     private const float LedgeNormal = 0.97f;
 
-    /// <summary>A ceiling that reaches no further than this over the head is the seam of a wall, or a corner to slip past.</summary>
+    /// <summary>
+    /// A ceiling that reaches no further than this over the head is the seam of a wall, or a corner to slip past.
+    /// </summary>
     private const float Graze = 0.05f;
 
     private Vector2 normal = Vector2.UnitY;
@@ -47,10 +49,15 @@ internal sealed class Footing(Body body)
         return true;
     }
 
-    /// <summary>Whether the solver should heed a contact, given its normal towards the walker and its highest point.</summary>
+    /// <summary>
+    /// A loose thing no heavier than the walker, such as a coin or a grenade, touches it but moves it in no way.
+    /// </summary>
+    public bool BrushesPast(Collider other) => other.Body is { Type: BodyType.Dynamic } loose && loose.Mass <= body.Mass;
+
+    /// <summary>Whether the solver should heed a contact, given its normal towards the walker and two of its points.</summary>
     public bool IsBlockedBy(Collider own, Collider other, Vector2 push, Vector2 highest, Vector2 innermost)
     {
-        if (!CanBear(other) || (isBuried && !other.OneWay))
+        if (isBuried && !other.OneWay)
         {
             return true;
         }
@@ -136,13 +143,8 @@ internal sealed class Footing(Body body)
         return null;
     }
 
-    /// <summary>Loose things lighter than the walker, such as coins, are pushed aside and not stood on.</summary>
-    private bool CanBear(Collider other) => !other.IsTrigger && other.Body != body && other.Body switch
-    {
-        { Simulated: false } => false,
-        { Type: BodyType.Dynamic } loose => loose.Mass > body.Mass,
-        _ => true,
-    };
+    private bool CanBear(Collider other) =>
+        !other.IsTrigger && other.Body != body && other.Body is not { Simulated: false } && !BrushesPast(other);
 
     private Collider? LowestSolid(out LayerMask layers)
     {

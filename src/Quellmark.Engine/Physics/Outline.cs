@@ -17,7 +17,9 @@ internal sealed class Outline(Vector2[] points)
 
     public Shape NewShape() => points.Length == 1 ? new CircleShape(0, Density) : NewPolygon();
 
-    /// <summary>Makes the shape this outline under a matrix, and tells whether that moved it by more than the tolerance.</summary>
+    /// <summary>
+    /// Makes the shape this outline under a matrix, and tells whether that moved it by more than the tolerance.
+    /// </summary>
     public bool WriteTo(Shape shape, Matrix3x2 matrix, float tolerance = -1) =>
         shape is CircleShape circle ? Write(circle, matrix, tolerance) : Write((PolygonShape)shape, matrix, tolerance);
 
@@ -32,7 +34,7 @@ internal sealed class Outline(Vector2[] points)
     private bool Write(CircleShape circle, Matrix3x2 matrix, float tolerance)
     {
         var center = Vector2.Transform(points[0], matrix);
-        var radius = Radius * MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+        var radius = Radius * MathF.Max(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22));
         if (Vector2.Distance(center, circle.Position.ToEngine()) + MathF.Abs(radius - circle.Radius) <= tolerance)
         {
             return false;

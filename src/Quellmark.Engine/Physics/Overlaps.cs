@@ -34,7 +34,8 @@ internal static class Overlaps
     private static void Sweep(Collider trigger, Piece target, Vector2 back, int strides)
     {
         // What it already touches is not swept, or leaving that would be noticed a step late.
-        for (var stride = strides > 1 && Contacts.AreTouching(trigger, target.Collider) ? strides : 1; stride <= strides; stride++)
+        var first = strides > 1 && Contacts.AreTouching(trigger, target.Collider) ? strides : 1;
+        for (var stride = first; stride <= strides; stride++)
         {
             var along = (float)stride / strides;
             foreach (var piece in trigger.Pieces)

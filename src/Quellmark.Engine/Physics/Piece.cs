@@ -35,10 +35,18 @@ internal sealed class Piece(Collider collider, Outline outline)
         var manifold = new Manifold();
         switch (Shape, other)
         {
-            case (PolygonShape a, PolygonShape b): Collision.CollidePolygons(ref manifold, a, ref origin, b, ref shift); break;
-            case (PolygonShape a, CircleShape b): Collision.CollidePolygonAndCircle(ref manifold, a, ref origin, b, ref shift); break;
-            case (CircleShape a, PolygonShape b): Collision.CollidePolygonAndCircle(ref manifold, b, ref shift, a, ref origin); break;
-            case (CircleShape a, CircleShape b): Collision.CollideCircles(ref manifold, a, ref origin, b, ref shift); break;
+            case (PolygonShape a, PolygonShape b):
+                Collision.CollidePolygons(ref manifold, a, ref origin, b, ref shift);
+                break;
+            case (PolygonShape a, CircleShape b):
+                Collision.CollidePolygonAndCircle(ref manifold, a, ref origin, b, ref shift);
+                break;
+            case (CircleShape a, PolygonShape b):
+                Collision.CollidePolygonAndCircle(ref manifold, b, ref shift, a, ref origin);
+                break;
+            case (CircleShape a, CircleShape b):
+                Collision.CollideCircles(ref manifold, a, ref origin, b, ref shift);
+                break;
         }
 
         return manifold.PointCount > 0;
@@ -53,8 +61,12 @@ internal sealed class Piece(Collider collider, Outline outline)
             return new Hit(collider, from, Vector2.Zero, 0);
         }
 
-        return Shape.RayCast(out var found, ref line, ref origin, 0)
-            ? new Hit(collider, Vector2.Lerp(from, to, found.Fraction), found.Normal.ToEngine(), Vector2.Distance(from, to) * found.Fraction)
-            : null;
+        if (!Shape.RayCast(out var found, ref line, ref origin, 0))
+        {
+            return null;
+        }
+
+        var way = (to - from) * found.Fraction;
+        return new Hit(collider, from + way, found.Normal.ToEngine(), way.Length());
     }
 }

@@ -2,7 +2,9 @@ using nkast.Aether.Physics2D.Dynamics;
 
 namespace Quellmark.Engine.Physics;
 
-/// <summary>A blocking collider as the solver knows it: one fixture for each piece, in the frame of the collider's body.</summary>
+/// <summary>
+/// A blocking collider as the solver knows it: one fixture for each piece, in the frame of the collider's body.
+/// </summary>
 internal sealed class Solid(Collider collider)
 {
     /// <summary>Far from the origin, rounding alone moves a corner by a fraction of this.</summary>
@@ -10,8 +12,10 @@ internal sealed class Solid(Collider collider)
 
     private readonly Fixture[] fixtures =
     [
-        .. collider.Pieces.Select(piece =>
-            new Fixture(piece.Outline.NewShape()) { Tag = collider, Friction = collider.Friction, Restitution = collider.Bounce }),
+        .. collider.Pieces.Select(piece => new Fixture(piece.Outline.NewShape())
+        {
+            Tag = collider, Friction = collider.Friction, Restitution = collider.Bounce,
+        }),
     ];
 
     private SolverBody? carrier;

@@ -20,9 +20,17 @@ internal static class SolverContacts
         }
 
         var (a, b) = (Owner(contact.FixtureA), Owner(contact.FixtureB));
+        if (a.Body?.Footing?.BrushesPast(b) == true || b.Body?.Footing?.BrushesPast(a) == true)
+        {
+            contact.Enabled = false;
+            Contacts.Report(a, b);
+            return;
+        }
+
         contact.GetWorldManifold(out var normal, out var points);
         var (first, second) = (points[0].ToEngine(), points[contact.Manifold.PointCount - 1].ToEngine());
-        contact.Enabled = IsBlocked(b, a, normal.ToEngine(), first, second) && IsBlocked(a, b, -normal.ToEngine(), first, second);
+        var push = normal.ToEngine();
+        contact.Enabled = IsBlocked(b, a, push, first, second) && IsBlocked(a, b, -push, first, second);
         if (a.Body?.Footing is not null || b.Body?.Footing is not null)
         {
             // Or a walker could hang on a wall by pushing against it.
@@ -57,7 +65,8 @@ internal static class SolverContacts
         }
 
         var fall = -(own.Body?.Velocity.Y ?? 0) * Time.PhysicsStep;
-        return push.Y > 0.5f && (Contacts.AreTouching(own, other) || (fall >= 0 && own.Bounds.Y + fall > highest.Y - LandingMargin));
+        var cameFromAbove = fall >= 0 && own.Bounds.Y + fall > highest.Y - LandingMargin;
+        return push.Y > 0.5f && (cameFromAbove || Contacts.AreTouching(own, other));
     }
 
     private static Collider Owner(Fixture fixture) => (Collider)fixture.Tag;

@@ -98,6 +98,19 @@ public class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void AWalkerTouchesALooseThingWithoutBeingSlowed()
+    {
+        Floor(-5, 5);
+        var ear = Put(new CircleCollider(0.15f), 1, 0.15f, new Body(), "coin").Object.Add<Ear>();
+        var walker = Walker(0, 0, speed: 4);
+        RunFrames(6);
+        var start = walker.Transform.X;
+        RunFor(0.5f);
+        Assert.Equal(2, walker.Transform.X - start, 1e-3f);
+        Assert.Equal(["hit floor", "hit thing", "left thing"], ear.Heard);
+    }
+
+    [Fact]
     public void AWalkerStandsOnALedgeByItsHeelAndClimbsOutOfTheGround()
     {
         Put(new BoxCollider(4, 4, y: -2), 0, 0);

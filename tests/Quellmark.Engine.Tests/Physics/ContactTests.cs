@@ -11,7 +11,8 @@ public class ContactTests : PhysicsTest
     public void ATriggerBeginsAndEndsWithEveryKindOfBody(BodyType? triggerType, BodyType? otherType)
     {
         static Body? Floating(BodyType? type) => type is { } known ? new Body(known) { GravityScale = 0 } : null;
-        var trigger = Put(new CircleCollider(0.5f) { IsTrigger = true }, 0, 0, Floating(triggerType), "trigger").Object.Add<Ear>();
+        var disc = new CircleCollider(0.5f) { IsTrigger = true };
+        var trigger = Put(disc, 0, 0, Floating(triggerType), "trigger").Object.Add<Ear>();
         var other = Put(new BoxCollider(1, 1), -2, 0, Floating(otherType), "other").Object.Add<Ear>();
         other.Object.Add(new Glider(2));
 
@@ -94,7 +95,8 @@ public class ContactTests : PhysicsTest
     [Fact]
     public void ALineHitsFromInsideAndListsEachColliderOnceNearestFirst()
     {
-        var cup = Put(new PolygonCollider([new(0, -1), new(3, -1), new(3, 1), new(2, 1), new(2, -0.5f), new(1, -0.5f), new(1, 1), new(0, 1)]), 4, 0);
+        Vector2[] outline = [new(0, -1), new(3, -1), new(3, 1), new(2, 1), new(2, -0.5f), new(1, -0.5f), new(1, 1), new(0, 1)];
+        var cup = Put(new PolygonCollider(outline), 4, 0);
         var around = Put(new BoxCollider(2, 2), 0, 0);
         var ball = Put(new CircleCollider(0.5f), 20, 0);
         Put(new BoxCollider(1, 1), 2, 0).Object.Layer = Unmet;
@@ -102,7 +104,8 @@ public class ContactTests : PhysicsTest
 
         var hits = new Hit[5];
         Assert.Equal(3, Cast.Line(Vector2.Zero, new Vector2(10, 0), LayerMask.Of(0), hits));
-        Assert.Equal([(around, 0f), (ball, 2.5f), (cup, 4f)], hits[..3].Select(hit => (hit.Collider, MathF.Round(hit.Distance, 3))));
+        Assert.Equal(
+            [(around, 0f), (ball, 2.5f), (cup, 4f)], hits[..3].Select(hit => (hit.Collider, MathF.Round(hit.Distance, 3))));
         AssertNear(new Vector2(5.5f, -0.5f), Cast.Line(new Vector2(5.5f, 2), new Vector2(5.5f, -2), LayerMask.All)!.Value.Point);
 
         var found = new Collider[2];

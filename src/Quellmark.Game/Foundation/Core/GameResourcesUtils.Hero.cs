@@ -9,5 +9,6 @@ public static partial class GameResourcesUtils
 
     public static ITemplate<BaseGrenade>? GetGrenadeTemplate(int id) => WeaponTemplates.Grenades.GetValueOrDefault(id);
 
-    public static ITemplate<BaseMeleeWeapon>? GetMeleeWeaponTemplate(int id) => WeaponTemplates.MeleeWeapons.GetValueOrDefault(id);
+    public static ITemplate<BaseMeleeWeapon>? GetMeleeWeaponTemplate(int id) =>
+        WeaponTemplates.MeleeWeapons.GetValueOrDefault(id);
 }

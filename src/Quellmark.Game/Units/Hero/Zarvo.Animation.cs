@@ -2,7 +2,9 @@ namespace Quellmark.Game.Units;
 
 public partial class Zarvo
 {
-    /// <summary>The skeleton's tracks: the whole body, swings, throws and shots over it, the aiming arms, and the look down.</summary>
+    /// <summary>
+    /// The skeleton's tracks: the whole body, swings, throws and shots over it, the aiming arms, and the look down.
+    /// </summary>
     internal const int BodyTrack = 0, ActionTrack = 1, AimTrack = 2, LookTrack = 3;
 
     /// <summary>A shot's pose starts to fade this long after the shot, and takes this long over it.</summary>
@@ -32,7 +34,9 @@ public partial class Zarvo
         _ => knife,
     };
 
-    /// <summary>The stage goes on only when his death or his victory has played to its end, so nothing may replace either.</summary>
+    /// <summary>
+    /// The stage goes on only when his death or his victory has played to its end, so nothing may replace either.
+    /// </summary>
     private bool IsInFinalPose => isDead || skeletonAnimation.IsCurrent(BodyTrack, victory);
 
     public void PlayAnimationIdle() => skeletonAnimation.Play(BodyTrack, idle, loop: true);

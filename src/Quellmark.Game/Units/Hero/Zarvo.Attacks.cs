@@ -23,9 +23,11 @@ public partial class Zarvo
     /// <summary>A picked-up gun counts as a special one.</summary>
     private WeaponType GunWeaponType => isUsingNormalGun ? WeaponType.NormalGun : WeaponType.SpecialGun;
 
-    public virtual AttackData GetGunAttackData() => RollAttack(ChosenGun.baseStats.CriticalDamageBonus, GunWeaponType, ChosenGun.id);
+    public virtual AttackData GetGunAttackData() =>
+        RollAttack(ChosenGun.baseStats.CriticalDamageBonus, GunWeaponType, ChosenGun.id);
 
-    public virtual AttackData GetMeleeWeaponAttackData() => RollAttack(meleeWeapon.baseStats.CriticalDamageBonus, WeaponType.MeleeWeapon);
+    public virtual AttackData GetMeleeWeaponAttackData() =>
+        RollAttack(meleeWeapon.baseStats.CriticalDamageBonus, WeaponType.MeleeWeapon);
 
     public override AttackData GetCurentAttackData() => new(this, stats.Damage, weapon: GunWeaponType);
 

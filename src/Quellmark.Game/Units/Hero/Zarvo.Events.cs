@@ -40,7 +40,8 @@ public partial class Zarvo
 
     private void OnKillUnit(UnitDieData data)
     {
-        if (data.attackData is not { weapon: var weapon } || data.unit is BaseEnemy { isMiniBoss: true } or BaseEnemy { isFinalBoss: true })
+        if (data.attackData is not { weapon: var weapon } ||
+            (data.unit is BaseEnemy enemy && (enemy.isMiniBoss || enemy.isFinalBoss)))
         {
             return;
         }

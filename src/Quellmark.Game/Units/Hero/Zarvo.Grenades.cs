@@ -19,8 +19,11 @@ public partial class Zarvo
 
     private bool flagThrowGrenade;
 
-    public virtual AttackData GetGrenadeAttackData(BaseGrenade grenade) => new(
-        this, grenade.baseStats.Damage * (isDamageBuffed ? BoostedGrenadeDamage : 1), grenade.baseStats.Radius, weapon: WeaponType.Grenade);
+    public virtual AttackData GetGrenadeAttackData(BaseGrenade grenade)
+    {
+        var damage = grenade.baseStats.Damage * (isDamageBuffed ? BoostedGrenadeDamage : 1);
+        return new AttackData(this, damage, grenade.baseStats.Radius, weapon: WeaponType.Grenade);
+    }
 
     protected virtual void ReleaseGrenade()
     {

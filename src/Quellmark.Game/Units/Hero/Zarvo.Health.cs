@@ -93,7 +93,8 @@ public partial class Zarvo
     }
 
     protected void ShowText(string text, Color color) =>
-        EffectController.Instance.SpawnText(BodyCenterPoint.Position, color, text, TextSize, PoolingController.Instance.groupText);
+        EffectController.Instance.SpawnText(
+            BodyCenterPoint.Position, color, text, TextSize, PoolingController.Instance.groupText);
 
     private void SetHp(float hp)
     {

@@ -140,7 +140,8 @@ public partial class Zarvo
         }
 
         var (height, middle) = next == PlayerState.Crouch ? (CrouchingHeight, CrouchingMiddle) : (StandingHeight, StandingMiddle);
-        (colliderBody.Size, colliderBody.Offset) = (colliderBody.Size with { Y = height }, colliderBody.Offset with { Y = middle });
+        colliderBody.Size = colliderBody.Size with { Y = height };
+        colliderBody.Offset = colliderBody.Offset with { Y = middle };
     }
 
     private void GetUp()

@@ -19,7 +19,9 @@ public partial class Zarvo
     /// <summary>The next rebuild fills his health, up to a maximum that may include bonuses.</summary>
     private bool isRenew;
 
-    /// <summary>Builds the live numbers anew from the record, the weapon in hand, boosters and modifiers. Health is kept.</summary>
+    /// <summary>
+    /// Builds the live numbers anew from the record, the weapon in hand, boosters and modifiers. Health is kept.
+    /// </summary>
     public override void ReloadStats()
     {
         stats.ResetToBaseStats();

@@ -72,7 +72,8 @@ public partial class Zarvo
     private T Equip<T>(ITemplate<T> template, int weaponLevel) where T : BaseWeapon
     {
         var weapon = template.Create(groupWeapon);
-        weapon.Object.Add<BoneFollower>().Follow(skeletonAnimation, weapon is BaseGun ? equipGunBoneName : equipMeleeWeaponBoneName);
+        var bone = weapon is BaseGun ? equipGunBoneName : equipMeleeWeaponBoneName;
+        weapon.Object.Add<BoneFollower>().Follow(skeletonAnimation, bone);
         weapon.Object.Name = weapon.equipmentName;
         weapon.Init(weaponLevel);
         weapon.Object.Shown = false;

@@ -1,6 +1,8 @@
 namespace Quellmark.Game.Units;
 
-/// <summary>The flash at the muzzle of any gun, the hero's or an enemy's. A gun has one and shows it again for each shot.</summary>
+/// <summary>
+/// The flash at the muzzle of any gun, the hero's or an enemy's. A gun has one and shows it again for each shot.
+/// </summary>
 public class BaseMuzzle : Component
 {
     public bool isDeactiveByTime = true;
@@ -30,7 +32,9 @@ public class BaseMuzzle : Component
     }
 }
 
-/// <summary>The usual flash: one picture, pointing right from its pivot, that is never quite the same twice and dies away.</summary>
+/// <summary>
+/// The usual flash: one picture, pointing right from its pivot, that is never quite the same twice and dies away.
+/// </summary>
 public sealed class MuzzleFlash(SpriteRenderer sprite) : BaseMuzzle
 {
     private const float SizeVariety = 0.15f;

@@ -22,7 +22,8 @@ public class HeroMovementTests : HeroTest
     public void APlantedFootDoesNotSlide()
     {
         game.Hold(Control.Right).RunFor(0.5f);
-        var path = Enumerable.Range(0, 48).Select(_ => game.RunFrames(1)).Select(_ => Hero.skeletonAnimation.BonePosition("foot")).ToList();
+        var path = Enumerable.Range(0, 48).Select(_ => game.RunFrames(1))
+            .Select(_ => Hero.skeletonAnimation.BonePosition("foot")).ToList();
         var lowest = path.Min(foot => foot.Y);
         var slips = path.Zip(path.Skip(1)).Where(pair => MathF.Max(pair.First.Y, pair.Second.Y) < lowest + 0.002f).ToList();
         Assert.NotEmpty(slips);

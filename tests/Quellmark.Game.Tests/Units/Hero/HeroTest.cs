@@ -7,7 +7,8 @@ public abstract class HeroTest : IDisposable
 
     protected static Zarvo Hero => (Zarvo)GameController.Instance.Player;
 
-    protected static List<BaseBullet> Bullets => Scene.FindAll<BaseBullet>().FindAll(bullet => bullet.attackData.attacker == Hero);
+    protected static List<BaseBullet> Bullets =>
+        Scene.FindAll<BaseBullet>().FindAll(bullet => bullet.attackData.attacker == Hero);
 
     public void Dispose()
     {

@@ -74,13 +74,15 @@ public class HeroWeaponTests : HeroTest
 
         Assert.Equal(["UseGrenade", "GrenadeKillEnemyAtOnce 2"], heard);
         Assert.Equal(0, DamageTo(soldiers[2]));
-        Assert.Equal((owned - 1, owned - 1), (Hero.numberOfGrenade, GameData.playerGrenades.GetQuantityHave(StaticValue.GRENADE_ID_F1)));
+        Assert.Equal(owned - 1, Hero.numberOfGrenade);
+        Assert.Equal(owned - 1, GameData.playerGrenades.GetQuantityHave(StaticValue.GRENADE_ID_F1));
     }
 
     [Fact]
     public void AGrenadeOnTheGroundBurstsHalfASecondLaterWellInsideTheView()
     {
-        game.Hold(Control.Left).RunFrames(1).Release(Control.Left).Tap(Control.Grenade).RunUntil(() => Scene.Find<BaseGrenade>() is not null);
+        game.Hold(Control.Left).RunFrames(1).Release(Control.Left).Tap(Control.Grenade);
+        game.RunUntil(() => Scene.Find<BaseGrenade>() is not null);
         var grenade = Scene.Find<BaseGrenade>()!;
         game.RunUntil(() => grenade.Transform.Y < 0.15f).RunFor(0.45f);
         Assert.True(grenade.Object.Shown);

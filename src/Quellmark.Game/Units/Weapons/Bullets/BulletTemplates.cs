@@ -6,7 +6,8 @@ public static class BulletTemplates
     public static readonly ITemplate<BaseBullet> Uzi = Bullet<BulletUzi>("uzi");
 
     /// <summary>A bullet drawn as <c>weapons/shots/bullet-NAME</c>.</summary>
-    private static Template<T> Bullet<T>(string name, float radius = 0.08f, EffectObjectName impact = EffectObjectName.BulletImpactNormal)
+    private static Template<T> Bullet<T>(
+        string name, float radius = 0.08f, EffectObjectName impact = EffectObjectName.BulletImpactNormal)
         where T : BaseBullet, new() =>
         new(() => BaseBullet.Dress(new T { hitEffect = impact }, $"weapons/shots/bullet-{name}", radius));
 }

@@ -33,7 +33,8 @@ public sealed class BaseGrenade(Body rigid) : BaseWeapon
     public void Deactive() => PoolingController.Instance.Store(this);
 
     // Both kinds of grenade use the one record, and differ only in their looks.
-    protected override void LoadStats() => baseStats = StatRecord.Load<SO_GrenadeStats>(StaticValue.FORMAT_PATH_BASE_STATS_GRENADE, level);
+    protected override void LoadStats() =>
+        baseStats = StatRecord.Load<SO_GrenadeStats>(StaticValue.FORMAT_PATH_BASE_STATS_GRENADE, level);
 
     protected override void OnCollisionBegin(Collider other)
     {

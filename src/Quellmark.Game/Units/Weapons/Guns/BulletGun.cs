@@ -1,6 +1,8 @@
 namespace Quellmark.Game.Units;
 
-/// <summary>A gun that fires pooled bullets. One whose shot is more than a single plain bullet overrides <see cref="Fire"/>.</summary>
+/// <summary>
+/// A gun that fires pooled bullets. One whose shot is more than a single plain bullet overrides <see cref="Fire"/>.
+/// </summary>
 /// <param name="statsPath">The path of its stat records.</param>
 /// <param name="jitters">Whether its bullets leave a little above or below the barrel.</param>
 /// <param name="hasCrossBurst">Whether it fans bullets out as the hero looks up.</param>

@@ -2,7 +2,9 @@ using static Quellmark.Game.Foundation.StaticValue;
 
 namespace Quellmark.Game.Units;
 
-/// <summary>The hero's guns, by item id. A gun's name finds its pictures (see <see cref="GunModel.Named"/>) and its sound.</summary>
+/// <summary>
+/// The hero's guns, by item id. A gun's name finds its pictures (see <see cref="GunModel.Named"/>) and its sound.
+/// </summary>
 public static class GunTemplates
 {
     public static readonly IReadOnlyDictionary<int, ITemplate<BaseGun>> ById = new[]
