@@ -12,7 +12,6 @@ public static class GameApp
         PhysicsWorld.Layers = CollisionLayers.Table;
         Scene.Define(BootScene, BuildBoot);
         Scene.Define(StaticValue.SCENE_LOGIN, LoginLayout.Build);
-        Scene.Define(StaticValue.SCENE_LOGIN, () => Scene.Add(new Login()));
         Scene.Define(StaticValue.SCENE_GAME_PLAY, GamePlayScene.Build);
         Scene.Load(BootScene);
     }
