@@ -11,6 +11,7 @@ global using Quellmark.Engine.Storage;
 global using Quellmark.Engine.Widgets;
 global using Quellmark.Game.Enemies;
 global using Quellmark.Game.Foundation;
+global using Quellmark.Game.Menus;
 global using Quellmark.Game.Progression;
 global using Quellmark.Game.Stage;
 global using Quellmark.Game.Units;

@@ -10,12 +10,12 @@ internal sealed class FoundationShots : IShotList
     [
         new("title", game => game.Click("CONTINUE"), 1.1f),
         new("title-privacy", _ => { }),
-        new("popup-notice", game => OnTitle(game).Show("Buy 5,000 coins for <color=yellow>50 gems</color>?", "confirm", PopupType.YesNo)),
+        new("popup-notice", game => OnTitle(game).Show("Spend <color=yellow>50 gems</color>?", "confirm", PopupType.YesNo)),
         new("popup-reward", game => OnTitle(game).ShowReward(Rewards)),
         new("popup-toast", game => OnTitle(game).ShowToastMessage("not enough coins")),
         new("popup-consent", game => OnTitle(game).ShowPrivacy(null)),
         new("popup-waiting", game => OnTitle(game).ShowInstantLoading()),
-        new("advertisement", game => ShowAdvertisement(game.Click("CONTINUE"))),
+        new("advertisement", game => ShowAdvertisement(game)),
         .. Enumerable.Range(0, 3).Select(guide => new Shot($"loading-{guide + 1}", game => ShowGuide(OnTitle(game), guide), 2)),
         new("kit", game => ShowKit(game.Click("CONTINUE")), 0.4f),
     ];
@@ -26,7 +26,11 @@ internal sealed class FoundationShots : IShotList
         return Popup.Instance;
     }
 
-    private static void ShowAdvertisement(GameDriver _) => AdvertisementCard.Instance.ShowRewardedVideo((_, _) => { });
+    private static void ShowAdvertisement(GameDriver game)
+    {
+        game.Click("CONTINUE");
+        AdvertisementCard.Instance.ShowRewardedVideo((_, _) => { });
+    }
 
     private static void ShowGuide(Popup popup, int chosen)
     {
@@ -36,7 +40,7 @@ internal sealed class FoundationShots : IShotList
 
     private static void ShowKit(GameDriver game)
     {
-        var rows = Enum.GetValues<Tone>().Select(tone => Kit.Tile(null, tone == Tone.Teal ? tone : Tone.Plate).Tall(88).FillWidth(5).With(
+        var rows = Enum.GetValues<Tone>().Select(tone => Kit.Tile(null).Tall(88).FillWidth(5).With(
             Kit.Well(tone).Sized(150, 70).At(8, 7).With(Kit.Icon(Icons.Gun, 64)),
             Kit.Label(tone.ToString().ToUpperInvariant()).At(170, 8),
             Kit.Caption("ASSAULT RIFLE").At(170, 35),
@@ -50,7 +54,8 @@ internal sealed class FoundationShots : IShotList
                 Kit.Tab("RIFLE", null, Icons.Fire).Set(it => it.Selected = true),
                 Kit.Tab("SPECIAL", null, Icons.Rocket).With(Kit.Badge("2")),
                 Kit.Tab("MELEE", null, Icons.Knife)).At(30, 92),
-            Kit.Panel().Sized(490, 570).At(14, 138).With(Kit.Scrolling(new ScrollView().With(Kit.Column(6, rows).FillWidth())).Fill(19)),
+            Kit.Panel().Sized(490, 570).At(14, 138)
+                .With(Kit.Scrolling(new ScrollView().With(Kit.Column(6, rows).FillWidth())).Fill(19)),
             Kit.Panel().Sized(750, 596).At(516, 112).With(Kit.Ribbon("RATTLER"), Controls().At(Anchor.Center, 0, 16)),
             HeaderLayout.Build(out _, Kit.BackButton(null), Kit.Title("ARMOURY", 30), () => { }, () => { })).Object);
         game.RunFrames(1);
@@ -65,7 +70,9 @@ internal sealed class FoundationShots : IShotList
             Kit.IconButton(Icons.Home, null)),
         Kit.Row(16,
             Kit.Card("HERO", Icons.Hero, null),
-            Kit.Column(12, Kit.Slider().Set(it => it.Value = 0.6f), Kit.Bar(Tone.Green, 300, segments: 10).Set(it => it.Value = 0.75f),
+            Kit.Column(12,
+                Kit.Slider().Set(it => it.Value = 0.6f),
+                Kit.Bar(Tone.Green, 300, segments: 10).Set(it => it.Value = 0.75f),
                 Kit.Row(8, Kit.Toggle(), Kit.Toggle().Set(it => it.IsOn = true), Kit.Stars().Set(it => it.Count = 2))),
             Kit.Joystick()),
         Kit.Row(10,
@@ -73,5 +80,8 @@ internal sealed class FoundationShots : IShotList
             Kit.RoundButton(Icons.Grenade, Tone.Blue, 72, null, Key.L),
             Kit.RoundButton(Icons.Jump, Tone.Teal, 90, null, Key.K),
             Kit.RoundButton(Icons.Fire, Tone.Orange, 120, null, Key.J)),
-        Kit.Row(10, Kit.Number("4,860"), Kit.Price(Icons.Medal), Kit.Button("A VERY LONG LABEL", Tone.Red, null, Icons.Video, 44).Wide(180)));
+        Kit.Row(10,
+            Kit.Number("4,860"),
+            Kit.Price(Icons.Medal),
+            Kit.Button("A VERY LONG LABEL", Tone.Red, null, Icons.Video, 44).Wide(180)));
 }

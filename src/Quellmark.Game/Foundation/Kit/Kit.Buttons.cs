@@ -16,19 +16,23 @@ public static partial class Kit
     public static KitButton BackButton(Action? onClick) => Button("BACK", Tone.Orange, onClick, Icons.Back, height: 54);
 
     /// <summary>A red cross on its parent's top right corner.</summary>
-    public static KitButton CloseButton(Action? onClick) => IconButton(Icons.Close, onClick, Tone.Red, 54).At(Anchor.TopRight, 14, -14);
+    public static KitButton CloseButton(Action? onClick) =>
+        IconButton(Icons.Close, onClick, Tone.Red, 54).At(Anchor.TopRight, 14, -14);
 
     /// <summary>A button with a price beside its words or, when it is tall, under them.</summary>
-    public static PriceButton PriceButton(string label, Sprite currency, Action? onClick, Tone tone = Tone.Green, float height = 60) =>
+    public static PriceButton PriceButton(
+        string label, Sprite currency, Action? onClick, Tone tone = Tone.Green, float height = 60) =>
         new PriceButton(tone, label, currency, height).Tall(height).OnClick(onClick);
 
     /// <summary>A stage control: it acts as it is pressed, makes no sound of its own and shows the first of its keys.</summary>
     public static KitButton RoundButton(Sprite? icon, Tone tone, float size, Action? onPress, params Key[] keys) =>
         new KitButton("round", tone, "", icon, size) { ClicksOnPress = true, IsSilent = true }.Sized(size).OnClick(onPress)
-            .Keyed(keys).With(keys is [var key, ..] ? Keycap(key).At(Anchor.BottomLeft, size * 0.08f - 6, 6 - size * 0.08f) : null);
+            .Keyed(keys)
+            .With(keys is [var key, ..] ? Keycap(key).At(Anchor.BottomLeft, size * 0.08f - 6, 6 - size * 0.08f) : null);
 
     /// <summary>A plate that can be clicked, for a list row or a tile with content of its own.</summary>
-    public static KitButton Tile(Action? onClick, Tone tone = Tone.Plate) => new KitButton("plate", tone).Named("Tile").OnClick(onClick);
+    public static KitButton Tile(Action? onClick, Tone tone = Tone.Plate) =>
+        new KitButton("plate", tone).Named("Tile").OnClick(onClick);
 
     /// <summary>Any picture as a button. With none it is an unseen area that takes clicks.</summary>
     public static KitButton PictureButton(Sprite? picture, Action? onClick) => new KitButton(picture).OnClick(onClick);
@@ -56,8 +60,9 @@ public static partial class Kit
             Keycap(Key.W).At(Anchor.Top, 0, -8), Keycap(Key.A).At(Anchor.Left, -8),
             Keycap(Key.S).At(Anchor.Bottom, 0, 8), Keycap(Key.D).At(Anchor.Right, 8));
 
-    public static Toggle Toggle(Action<bool>? onChange = null) => new Toggle(Theme.Sprite("switch-on"), Theme.Sprite("switch-off"))
-        .OnClick(() => SoundManager.Instance.PlaySfxClick()).Set(it => it.Changed += onChange);
+    public static Toggle Toggle(Action<bool>? onChange = null) =>
+        new Toggle(Theme.Sprite("switch-on"), Theme.Sprite("switch-off"))
+            .OnClick(() => SoundManager.Instance.PlaySfxClick()).Set(it => it.Changed += onChange);
 
     /// <summary>A slider from 0 to 1.</summary>
     public static Slider Slider(Action<float>? onChange = null, float width = 300) => new Slider().Sized(width, 44).Set(slider =>

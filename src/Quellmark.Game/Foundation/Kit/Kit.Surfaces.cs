@@ -37,13 +37,15 @@ public static partial class Kit
 
     /// <summary>A throbbing count or mark on its parent's top right corner.</summary>
     public static Sign Badge(string text = "!") =>
-        Tag(text, Tone.Red).Named("Badge").At(Anchor.TopRight, 7, -7).Set(it => it.Label.Margins = new Margins(9, 0)).Pulsing(0.08f);
+        Tag(text, Tone.Red).Named("Badge").At(Anchor.TopRight, 7, -7)
+            .Set(it => it.Label.Margins = new Margins(9, 0)).Pulsing(0.08f);
 
     /// <summary>A lettered shield: a weapon's grade or a level.</summary>
     public static Sign Shield(string text, Tone tone) => new Sign(Theme.Sprite("shield", tone), Title(text, 20), 0).Sized(44);
 
     /// <summary>A band of warning stripes across its parent.</summary>
-    public static Image Hazard(float height = 12) => Piece("hazard").Tall(height).FillWidth().Set(it => it.PatternScale = height / 12);
+    public static Image Hazard(float height = 12) =>
+        Piece("hazard").Tall(height).FillWidth().Set(it => it.PatternScale = height / 12);
 
     public static Image Rivet() => Piece("rivet");
 

@@ -14,7 +14,8 @@ public static partial class Kit
 
     public static Stack Column(float gap, params IEnumerable<Widget?> children) => new Stack(Axis.Vertical, gap).With(children);
 
-    public static Grid Grid(int columns, float gap, params IEnumerable<Widget?> children) => new Grid(columns, gap).With(children);
+    public static Grid Grid(int columns, float gap, params IEnumerable<Widget?> children) =>
+        new Grid(columns, gap).With(children);
 
     /// <summary>Takes up the spare room of a row or a column that has a size.</summary>
     public static Widget Spring() => new Widget("Spring").Fill();

@@ -17,7 +17,7 @@ public sealed class Motion(Action<float> pose) : Component
     protected override void OnFrame() => pose(Time.Unscaled - shownAt);
 }
 
-/// <summary>The little movements that bring a screen to life. Each owns the scale, position, angle or alpha that it moves.</summary>
+/// <summary>The little movements that bring a screen to life. Each owns whatever it moves.</summary>
 public static class Motions
 {
     private const float EntranceSeconds = 0.28f;
@@ -26,11 +26,13 @@ public static class Motions
 
     /// <summary>Grows into place with a little overshoot.</summary>
     public static T PoppingIn<T>(this T widget, float delay = 0, float from = 0.5f) where T : Widget =>
-        widget.FadingIn(delay).Entering(delay, t => widget.Transform.LocalScale = new Vector2(float.Lerp(from, 1, Ease.OutBack.At(t))));
+        widget.FadingIn(delay)
+            .Entering(delay, t => widget.Transform.LocalScale = new Vector2(float.Lerp(from, 1, Ease.OutBack.At(t))));
 
     /// <summary>Glides into place from that far away.</summary>
     public static T SlidingIn<T>(this T widget, float x, float y, float delay = 0) where T : Widget =>
-        widget.FadingIn(delay).Entering(delay, t => widget.Transform.LocalPosition = new Vector2(x, y) * (1 - Ease.OutCubic.At(t)));
+        widget.FadingIn(delay)
+            .Entering(delay, t => widget.Transform.LocalPosition = new Vector2(x, y) * (1 - Ease.OutCubic.At(t)));
 
     public static T FadingIn<T>(this T widget, float delay = 0) where T : Widget =>
         widget.Entering(delay, t => widget.Alpha = Math.Min(1, 2.5f * t));

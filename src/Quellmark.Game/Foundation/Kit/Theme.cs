@@ -20,7 +20,7 @@ public static class Theme
 
     private static readonly Dictionary<(string, Tone), Sprite> Found = [];
 
-    /// <summary>A sprite of <c>ui/kit.svg</c> in a tone. It allocates nothing after the first call, so it can be used per frame.</summary>
+    /// <summary>A sprite of <c>ui/kit.svg</c> in a tone. Only the first call allocates.</summary>
     public static Sprite Sprite(string name, Tone tone = Tone.Teal) => Found.TryGetValue((name, tone), out var sprite)
         ? sprite
         : Found[(name, tone)] = Sprites.Get("ui/kit/" + name, tone.ToString().ToLowerInvariant());

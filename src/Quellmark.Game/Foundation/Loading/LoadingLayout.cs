@@ -28,11 +28,17 @@ internal static class LoadingLayout
     private static Widget[] Guides() =>
     [
         Guide("ON THE MOVE",
-            Lesson("run", "RUN", Key.A, Key.D), Lesson("jump", "JUMP", Key.K), Lesson("duck", "DUCK UNDER SHOTS", Key.S)),
+            Lesson("run", "RUN", Key.A, Key.D),
+            Lesson("jump", "JUMP", Key.K),
+            Lesson("duck", "DUCK UNDER SHOTS", Key.S)),
         Guide("OPEN FIRE",
-            Lesson("shoot", "HOLD TO SHOOT", Key.J), Lesson("aim-up", "AIM UP", Key.W), Lesson("grenade", "GRENADE", Key.L)),
+            Lesson("shoot", "HOLD TO SHOOT", Key.J),
+            Lesson("aim-up", "AIM UP", Key.W),
+            Lesson("grenade", "GRENADE", Key.L)),
         Guide("FIELD CRAFT",
-            Lesson("melee", "STRIKE UP CLOSE", Key.J), Lesson("barrel", "SHOOT THE BARRELS"), Lesson("pickups", "GRAB THE DROPS")),
+            Lesson("melee", "STRIKE UP CLOSE", Key.J),
+            Lesson("barrel", "SHOOT THE BARRELS"),
+            Lesson("pickups", "GRAB THE DROPS")),
     ];
 
     private static Widget Guide(string title, params Widget[] lessons) => Kit.Group(
@@ -42,7 +48,8 @@ internal static class LoadingLayout
     private static Widget Lesson(string picture, string caption, params Key[] keys) => Kit.Box(388, 386,
         Kit.Box(388, 348, Kit.Picture("guides/" + picture), Kit.Frame()).At(Anchor.Top),
         Kit.Plate().Sized(320, 60).At(Anchor.Bottom).With(
-            Kit.Row(14, [.. keys.Select(key => Kit.Keycap(key).Scaled(1.35f)), Kit.Label(caption, 24)]).At(Anchor.Center, 0, -2)));
+            Kit.Row(14, [.. keys.Select(key => Kit.Keycap(key).Scaled(1.35f)), Kit.Label(caption, 24)])
+                .At(Anchor.Center, 0, -2)));
 
     private static Image Spinner(float size) => Kit.Icon(Theme.Sprite("spinner"), size).Spinning(SpinnerSpeed);
 }

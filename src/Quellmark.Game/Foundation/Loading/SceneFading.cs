@@ -1,6 +1,6 @@
 namespace Quellmark.Game.Foundation;
 
-/// <summary>Changes scene behind a fade to black, or hands the change to the loading screen. A fading time is alpha per second.</summary>
+/// <summary>Changes scene behind a fade to black or the loading screen. A fading time is a rate, in alpha per second.</summary>
 public sealed class SceneFading : Singleton<SceneFading>
 {
     public const float UsualRate = 2;

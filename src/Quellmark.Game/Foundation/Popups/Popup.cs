@@ -28,7 +28,8 @@ public sealed class Popup : Singleton<Popup>
     public bool IsInstantLoading => instantLoading.Object.Shown;
 
     public void Show(
-        string content, string title = "NOTICE", PopupType type = PopupType.Ok, Action? yesCallback = null, Action? noCallback = null)
+        string content, string title = "NOTICE", PopupType type = PopupType.Ok,
+        Action? yesCallback = null, Action? noCallback = null)
     {
         (this.yesCallback, this.noCallback) = (yesCallback, noCallback);
         textContent.Value = content.ToUpperInvariant();

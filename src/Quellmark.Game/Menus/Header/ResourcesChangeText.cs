@@ -5,7 +5,7 @@ public sealed class ResourcesChangeText(Text content) : Component
 {
     private const float Seconds = 1.1f;
 
-    /// <summary>Counters stand at the top of the screen, so the amount starts this far below and rises to just under one.</summary>
+    /// <summary>Counters stand at the top of the screen, so the amount starts below one and rises towards it.</summary>
     private const float StartBelow = 74;
     private const float Rise = 42;
 

@@ -16,7 +16,7 @@ internal static class LoginLayout
         intro.lightEffect = new LoginLightEffect(Sprites.Get("title/logo/shine")).Fill().Hidden();
         intro.logo = Kit.Picture("title/logo/logo").At(Anchor.Top, LogoX, 34).Turned(3).With(intro.lightEffect);
         Scene.Add(new Canvas("Title").Having(login).Having(intro).With(
-            intro.picture = Kit.Group(Scenery(), Hero(), Kit.Group(Enumerable.Range(0, EmberCount).Select(_ => Ember())), intro.logo),
+            intro.picture = Kit.Group(Scenery(), Hero(), Embers(), intro.logo),
             intro.touchToPlay = Prompt(login.PlayAsGuest).Hidden(),
             login.textVersion = Kit.Label(size: 18, color: Theme.Muted).At(Anchor.BottomRight, -18, -12),
             Privacy()).Object);
@@ -48,6 +48,8 @@ internal static class LoginLayout
         Kit.Picture("title/hero/body").Wide(200 * HeroScale).At(90, 118).Set(it => it.Pivot = new Anchor(0.4f, 0.9f))
             .Pulsing(0.006f, period: 2.6f));
 
+    private static Widget Embers() => Kit.Group(Enumerable.Range(0, EmberCount).Select(_ => Ember()));
+
     /// <summary>A spark that the wind carries up and across, over and over.</summary>
     private static Image Ember()
     {
@@ -74,7 +76,8 @@ internal static class LoginLayout
         var panel = Kit.Dialog("WELCOME, SOLDIER",
             Kit.Row(22,
                 Kit.Well(Tone.Teal).Sized(130).With(Kit.Icon(Icons.Shield, 96)),
-                Kit.Body("QUELLMARK NEEDS NO ACCOUNT. YOUR PROGRESS IS SAVED ON THIS COMPUTER AND STAYS THERE.", 420, 22).AlignLeft()),
+                Kit.Body("QUELLMARK NEEDS NO ACCOUNT. YOUR PROGRESS IS SAVED ON THIS COMPUTER AND STAYS THERE.", 420, 22)
+                    .AlignLeft()),
             Kit.Footer(
                 Kit.Button("PRIVACY POLICY", Tone.Blue, policy.OnprivacyPolicyClick, Icons.Info, height: 52).Wide(276),
                 Kit.Button("RATE US", Tone.Blue, policy.OnRateUsclick, Icons.Star, height: 52).Wide(276)),

@@ -1,6 +1,6 @@
 namespace Quellmark.Game.Progression;
 
-/// <summary>What the <see cref="AdvertisementCard"/> looks like: a poster for one of the guns, a different one each time.</summary>
+/// <summary>What the <see cref="AdvertisementCard"/> looks like: a poster for one of the guns, picked at random.</summary>
 internal sealed class AdvertisementCardLayout
 {
     private static readonly string[] Slogans =
@@ -33,7 +33,8 @@ internal sealed class AdvertisementCardLayout
                 status = Kit.Label().Wide(470).AlignLeft(),
                 close = Kit.PrimaryButton("", card.Close).Named("Close advertisement").Wide(230).Keyed(Key.Escape, Key.Enter)));
         close.Label.Shown = true;
-        card.Object.AddChild(new Canvas("Advertisement", CanvasOrder.Advertisement).With(dialog.Toned(Tone.Violet).Hidden()).Object);
+        dialog.Toned(Tone.Violet).Hidden();
+        card.Object.AddChild(new Canvas("Advertisement", CanvasOrder.Advertisement).With(dialog).Object);
     }
 
     public void Refresh()

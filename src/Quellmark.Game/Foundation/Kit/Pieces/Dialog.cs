@@ -9,7 +9,9 @@ public sealed class Dialog : Widget
     {
         Content = content;
         Panel = Kit.Panel().With(Kit.Gradient(Color.Hex(0x4A4F86, 0.45f)).Fill(Kit.FrameWidth + 2).Turned(180));
-        this.Fill().With(Kit.Shade().FadingIn(), Panel.Around(content, Padding).With(Ribbon = Kit.Ribbon(title)).PoppingIn(from: 0.8f));
+        this.Fill().With(
+            Kit.Shade().FadingIn(),
+            Panel.Around(content, Padding).With(Ribbon = Kit.Ribbon(title)).PoppingIn(from: 0.8f));
     }
 
     /// <summary>It grows round the content unless it is given a size.</summary>

@@ -63,7 +63,8 @@ public sealed class PriceButton : KitButton
 {
     private const float TwoLineHeight = 76;
 
-    public PriceButton(Tone tone, string label, Sprite currency, float height) : base("button", tone, label, null, Math.Min(height, 64))
+    public PriceButton(Tone tone, string label, Sprite currency, float height)
+        : base("button", tone, label, null, Math.Min(height, 64))
     {
         Price = Kit.Price(currency, Math.Min(30, height * 0.52f));
         if (height < TwoLineHeight) Content.Add(Price);
