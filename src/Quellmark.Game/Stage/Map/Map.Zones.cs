@@ -94,7 +94,7 @@ public sealed partial class Map
         {
             GetZone(previousZoneId)?.OpenEnd();
             zone.Lock();
-            //HUD UIController.Instance.ActiveIngameUI(false);
+            UIController.Instance.ActiveIngameUI(false);
             GameController.Instance.BeginFinish(inSlowMotion: byKill);
         }
         else if (!zone.isLockWallEndWhenClear)
@@ -103,7 +103,7 @@ public sealed partial class Map
             this.PostEvent(EventID.MoveCameraToNewZone, CurrentZoneId);
             if (zone.wallEndLockDir is CameraLockDirection.Left or CameraLockDirection.Right)
             {
-                //HUD UIController.Instance.ShowArrowGo(zone.wallEndLockDir == CameraLockDirection.Right);
+                UIController.Instance.ShowArrowGo(zone.wallEndLockDir == CameraLockDirection.Right);
             }
         }
     }

@@ -10,6 +10,7 @@ public static class GamePlayScene
     {
         Scene.Add(new PoolingController());
         Scene.Add(new CameraFollow());
+        HudLayout.Build();
         Scene.Add(new GameController { modeController = Scene.Add(mode) });
     }
 }

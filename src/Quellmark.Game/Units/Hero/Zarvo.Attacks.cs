@@ -76,7 +76,7 @@ public partial class Zarvo
             lastTimeShoot = Time.Now;
             PlayAnimationShoot();
             gun.Attack(GetGunAttackData());
-            //HUD if (!isUsingNormalGun) Hud.UpdateGunTypeText(isUsingNormalGun, gun.ammo);
+            if (!isUsingNormalGun) Hud.UpdateGunTypeText(isUsingNormalGun, gun.ammo);
         }
     }
 

@@ -37,39 +37,38 @@ public partial class Zarvo
             StartRoutine(CooldownGrenadeRoutine(grenade.baseStats.Cooldown));
         }
 
-        //HUD if (numberOfGrenade <= 0) Hud.ActiveButtonGrenade(false);
-        //HUD Hud.UpdateGrenadeText(numberOfGrenade);
+        if (numberOfGrenade <= 0) Hud.ActiveButtonGrenade(false);
+        Hud.UpdateGrenadeText(numberOfGrenade);
         GameData.playerGrenades.Consume(Profile.grenadeId, 1);
     }
 
     protected virtual IEnumerable<Wait> CooldownGrenadeRoutine(float cooldown)
     {
         isCooldownGrenade = true;
-        //HUD Hud.SetCooldownButtonGrenade(false);
+        Hud.SetCooldownButtonGrenade(false);
         for (var elapsed = Time.Delta; isCooldownGrenade; elapsed += Time.Delta)
         {
             isCooldownGrenade = elapsed < cooldown;
-            //HUD Hud.imageCooldownGrenade.Fill = Numbers.Clamp01(elapsed / cooldown);
-            //HUD Hud.textCooldownGrenade.Content = $"{cooldown - elapsed:f1}";
+            Hud.UpdateCooldownGrenade(elapsed, cooldown);
             yield return Wait.NextFrame;
         }
 
-        //HUD Hud.SetCooldownButtonGrenade(true);
+        Hud.SetCooldownButtonGrenade(true);
     }
 
     protected virtual void OnUseSupportGrenade(int quantity)
     {
-        //HUD if (quantity > 0 && numberOfGrenade <= 0) Hud.ActiveButtonGrenade(true);
+        if (quantity > 0 && numberOfGrenade <= 0) Hud.ActiveButtonGrenade(true);
         numberOfGrenade += quantity;
-        //HUD Hud.UpdateGrenadeText(numberOfGrenade);
+        Hud.UpdateGrenadeText(numberOfGrenade);
     }
 
     private void InitGrenades()
     {
         grenadeTemplate = GameResourcesUtils.GetGrenadeTemplate(Profile.grenadeId)!;
         numberOfGrenade = GameData.playerGrenades.GetQuantityHave(Profile.grenadeId);
-        //HUD Hud.UpdateGrenadeText(numberOfGrenade);
-        //HUD if (numberOfGrenade <= 0) Hud.ActiveButtonGrenade(false);
+        Hud.UpdateGrenadeText(numberOfGrenade);
+        if (numberOfGrenade <= 0) Hud.ActiveButtonGrenade(false);
     }
 
     private void TryThrowGrenade()

@@ -42,12 +42,12 @@ public partial class Zarvo
     public override void UpdateHealthBar(bool isAutoHide)
     {
         healthBar?.Fraction = HpPercent;
-        //HUD Hud.UpdatePlayerHpBar(HpPercent);
+        Hud.UpdatePlayerHpBar(HpPercent);
     }
 
     protected override void EffectTakeDamage()
     {
-        //HUD Hud.takeDamageScreen.Play();
+        Hud.takeDamageScreen.Play();
         hitFlash.Blink();
         PlaySound(soundHurt);
     }
@@ -106,6 +106,6 @@ public partial class Zarvo
     private void ActiveSoundLowHp(bool isActive)
     {
         audioSource?.SetLoop(AudioClip.Named(soundLowHp), isActive);
-        //HUD Hud.alarmRedScreen.Shown = isActive;
+        Hud.alarmRedScreen.Shown = isActive;
     }
 }

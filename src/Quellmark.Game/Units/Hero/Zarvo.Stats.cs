@@ -65,7 +65,7 @@ public partial class Zarvo
     protected virtual void OnUseSupportBooster(BoosterType type)
     {
         GameData.survivalUsingBooster = type;
-        //HUD Hud.ActiveBoosters();
+        Hud.ActiveBoosters();
         var inForce = GameData.mode == GameMode.Survival ? type : BoosterType.None;
         (isDamageBuffed, isCriticalBuffed, isSpeedBuffed) =
             (inForce == BoosterType.Damage, inForce == BoosterType.Critical, inForce == BoosterType.Speed);
@@ -87,7 +87,7 @@ public partial class Zarvo
         isDamageBuffed = isCriticalBuffed = isSpeedBuffed = false;
         ReloadStats();
         GameData.survivalUsingBooster = BoosterType.None;
-        //HUD Hud.ActiveBoosters();
+        Hud.ActiveBoosters();
     }
 
     private ModifierData? SupportModifier() =>

@@ -43,7 +43,7 @@ public partial class Zarvo
         currentWeaponType = weaponType;
         if (currentWeapon is BaseGun gun)
         {
-            //HUD Hud.UpdateGunTypeText(isUsingNormalGun, gun.ammo);
+            Hud.UpdateGunTypeText(isUsingNormalGun, gun.ammo);
             stance = gun.gunType;
         }
 
@@ -59,13 +59,13 @@ public partial class Zarvo
             specialGun = Equip(special, guns.GetGunLevel(Profile.gunSpecialId));
         }
 
-        //HUD if (specialGun is null) Hud.buttonSwitchGun.Disable();
+        if (specialGun is null) Hud.buttonSwitchGun.Disable();
         var meleeLevel = GameData.playerMeleeWeapons.GetMeleeWeaponLevel(Profile.meleeWeaponId);
         meleeWeapon = Equip(GameResourcesUtils.GetMeleeWeaponTemplate(Profile.meleeWeaponId)!, meleeLevel);
         meleeWeapon.InitEffect(skeletonAnimation, effectWindBoneName);
         InitGrenades();
         SwitchWeapon(WeaponType.NormalGun);
-        //HUD if (GameData.isAutoFire) Hud.ToggleAutoFire();
+        if (GameData.isAutoFire) Hud.ToggleAutoFire();
     }
 
     /// <summary>Makes a weapon and puts it, hidden, on the bone of the hand that will hold it.</summary>
@@ -119,7 +119,7 @@ public partial class Zarvo
             SwitchWeapon(WeaponType.DropGun);
         }
 
-        //HUD Hud.buttonSwitchGun.Enable();
+        Hud.buttonSwitchGun.Enable();
     }
 
     private void OnSpecialGunOutOfAmmo()
@@ -137,7 +137,7 @@ public partial class Zarvo
     private void UnequipGunDrop()
     {
         dropGun = null;
-        //HUD if (specialGun is null) Hud.buttonSwitchGun.Disable();
+        if (specialGun is null) Hud.buttonSwitchGun.Disable();
         SwitchWeapon(WeaponType.NormalGun);
     }
 

@@ -26,7 +26,7 @@ public partial class Zarvo : BaseUnit
 
     private static UserProfile Profile => ProfileManager.userProfile;
 
-    //HUD private static UIController Hud => UIController.Instance;
+    private static UIController Hud => UIController.Instance;
 
     public override void Renew()
     {

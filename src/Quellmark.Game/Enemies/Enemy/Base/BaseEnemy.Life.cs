@@ -165,6 +165,7 @@ public abstract partial class BaseEnemy
         SoundManager.Instance.PlaySfx(SOUND_SFX_EXPLOSIVE);
         if (GameData.mode == GameMode.Campaign)
         {
+            UIController.Instance.ActiveIngameUI(false);
             GameController.Instance.BeginFinish();
         }
         else

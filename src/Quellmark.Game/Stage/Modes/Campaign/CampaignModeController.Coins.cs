@@ -11,7 +11,7 @@ public sealed partial class CampaignModeController
         if (data.type == ItemDropType.Coin)
         {
             coinCollected += (int)data.value;
-            //HUD UIController.Instance.UpdateCoinCollectedText(coinCollected);
+            UIController.Instance.UpdateCoinCollectedText(coinCollected);
         }
     }
 

@@ -45,7 +45,7 @@ public sealed partial class CampaignModeController : BaseModeController
         {
             if (!Game.IsPaused)
             {
-                //HUD UIController.Instance.UpdateGameTime(Game.PlayTime / 60, Game.PlayTime % 60);
+                UIController.Instance.UpdateGameTime(Game.PlayTime / 60, Game.PlayTime % 60);
                 Game.PlayTime++;
             }
 

@@ -44,8 +44,12 @@ public class BaseSkillTree : Component
             activeSkill = Array.Find(skills, skill => skill is { type: SkillType.Active, level: > 0 });
         }
 
-        //HUD UIController.Instance.imgSkillBackground.Object.Shown = activeSkill is not null;
-        //HUD if (activeSkill is not null) UIController.Instance.SetSkillIcon(activeSkill.id);
-        //HUD if (activeSkill is not null) UIController.Instance.EnableSkill(true);
+        var hud = UIController.Instance;
+        hud.groupSkill.Shown = activeSkill is not null;
+        if (activeSkill is not null)
+        {
+            hud.SetSkillIcon(activeSkill.id);
+            hud.EnableSkill(true);
+        }
     }
 }

@@ -63,7 +63,7 @@ public abstract class BaseGun(string statsPath) : BaseWeapon
         var wasEmpty = ammo <= 0;
         ammo = Math.Max(ammo - amount, 0);
         if (wasEmpty) this.PostEvent(EventID.OutOfAmmo);
-        //HUD if (!wasEmpty) UIController.Instance.UpdateGunTypeText(false, ammo);
+        if (!wasEmpty) UIController.Instance.UpdateGunTypeText(false, ammo);
     }
 
     protected override void LoadStats() => baseStats = StatRecord.Load<SO_GunStats>(statsPath, level);
