@@ -18,7 +18,6 @@ public sealed class Arena(bool withHero) : BaseModeController
     public override void InitMode()
     {
         AddBlock(new Rect(-HalfWidth, -GroundDepth, 2 * HalfWidth, GroundDepth));
-        ArenaControls.Add();
         var camera = CameraFollow.Instance;
         camera.SetCameraSize(CameraFollow.CampaignSize);
         camera.marginBottom = -GroundDepth;
