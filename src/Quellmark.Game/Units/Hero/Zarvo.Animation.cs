@@ -39,6 +39,9 @@ public partial class Zarvo
     /// </summary>
     private bool IsInFinalPose => isDead || skeletonAnimation.IsCurrent(BodyTrack, victory);
 
+    /// <summary>For one frame after a swing, a throw or a fall the gun is still askew, and a shot would go wide.</summary>
+    private bool IsAiming => skeletonAnimation.IsCurrent(AimTrack, aim);
+
     public void PlayAnimationIdle() => skeletonAnimation.Play(BodyTrack, idle, loop: true);
 
     public void PlayAnimationIdleInJet() => skeletonAnimation.Play(BodyTrack, idleInJet, loop: true);

@@ -71,7 +71,7 @@ public partial class Zarvo
             (flagMeleeAttack, lastTimeMeleeAttack) = (true, Time.Now);
             skeletonAnimation.Play(ActionTrack, meleeAttack);
         }
-        else
+        else if (IsAiming)
         {
             lastTimeShoot = Time.Now;
             PlayAnimationShoot();

@@ -52,6 +52,19 @@ public class HeroWeaponTests : HeroTest
         Assert.Empty(Hero.nearbyEnemies);
     }
 
+    [Theory]
+    [InlineData("throw")]
+    [InlineData("swing")]
+    [InlineData("knock-back")]
+    public void TheFirstShotAfterAnInterruptionFliesLevel(string interruption)
+    {
+        game.Hold(interruption == "throw" ? [Control.Grenade] : []);
+        if (interruption == "swing") Target(0.8f, hp: 1);
+        if (interruption == "knock-back") Hero.FallBackward(1.5f);
+        game.RunFrames(3).Hold(Control.Fire).RunUntil(() => Bullets.Count > 0);
+        Assert.Equal(0, Bullets[0].Transform.Right.Angle(), tolerance: 1f);
+    }
+
     [Fact]
     public void AnEnemyWhoIsPutAwayWithinReachIsForgotten()
     {
@@ -105,6 +118,21 @@ public class HeroWeaponTests : HeroTest
         Assert.Equal(WeaponType.NormalGun, Hero.currentWeaponType);
         game.Restart();
         Assert.Equal(0, GameData.playerGuns.GetGunAmmo(StaticValue.GUN_ID_UZI));
+    }
+
+    [Fact]
+    public void APickedUpGunIsTakenInHandButASecondOfItsKindIsNot()
+    {
+        Post(EventID.GetGunDrop, 999);
+        Assert.Null(Hero.dropGun);
+        Post(EventID.GetGunDrop, StaticValue.GUN_ID_UZI);
+        Assert.Equal((WeaponType.DropGun, WeaponType.SpecialGun), (Hero.currentWeaponType, Hero.GetGunAttackData().weapon));
+
+        game.RunFrames(1).Tap(Control.SwitchGun);
+        Post(EventID.GetGunDrop, StaticValue.GUN_ID_UZI);
+        Assert.Equal(WeaponType.NormalGun, Hero.currentWeaponType);
+        game.Tap(Control.SwitchGun);
+        Assert.Same(Hero.dropGun, Hero.currentWeapon);
     }
 
     [Fact]

@@ -60,10 +60,15 @@ public abstract class BaseGun(string statsPath) : BaseWeapon
             return;
         }
 
-        var wasEmpty = ammo <= 0;
+        if (ammo <= 0)
+        {
+            ammo = 0;
+            this.PostEvent(EventID.OutOfAmmo);
+            return;
+        }
+
         ammo = Math.Max(ammo - amount, 0);
-        if (wasEmpty) this.PostEvent(EventID.OutOfAmmo);
-        if (!wasEmpty) UIController.Instance.UpdateGunTypeText(false, ammo);
+        UIController.Instance.UpdateGunTypeText(false, ammo);
     }
 
     protected override void LoadStats() => baseStats = StatRecord.Load<SO_GunStats>(statsPath, level);
