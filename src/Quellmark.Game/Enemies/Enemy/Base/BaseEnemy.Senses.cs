@@ -136,6 +136,15 @@ public abstract partial class BaseEnemy
         }
     }
 
+    protected void HitNearbyVictims()
+    {
+        // By index: a victim that dies leaves the sensor, and so the list.
+        for (var i = nearbyVictims.Count - 1; i >= 0; i--)
+        {
+            nearbyVictims[i].TakeDamage(GetCurentAttackData());
+        }
+    }
+
     protected bool IsTargetBeyondNearSensor() =>
         Vector2.Distance(target!.Transform.Position, BodyCenterPoint.Position) > (nearSensor?.col.Radius ?? 0);
 

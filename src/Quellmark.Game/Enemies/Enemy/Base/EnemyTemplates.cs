@@ -4,7 +4,7 @@ namespace Quellmark.Game.Enemies;
 public enum SurvivalEnemy
 {
     Rifle = 0, General = 1, Grenade = 2, Knife = 3, Sniper = 4, Fire = 5, Marine = 6, Parachutist = 7, Monkey = 8, Spider = 9,
-    MonkeyMinion = 10, Bazooka = 11, KnifeWithShield = 12,
+    MonkeyMinion = 10, Bazooka = 11,
     Helicopter = 100, Bomber = 101, Tank = 102, TankCannon = 103,
     BossMegatron = 1000, BossMegatank = 1001, BossVenom = 1002, BossSubmarine = 1003, BossProfessor = 1004, BossMonkey = 1005,
 }
@@ -15,6 +15,11 @@ public static class EnemyTemplates
     public static ITemplate<BaseEnemy>? Find(int id) => (SurvivalEnemy)id switch
     {
         SurvivalEnemy.Rifle => SoldierTemplates.Rifle,
+        SurvivalEnemy.General => SoldierTemplates.General,
+        SurvivalEnemy.Grenade => SoldierTemplates.Grenadier,
+        SurvivalEnemy.Knife => SoldierTemplates.Knife,
+        SurvivalEnemy.Sniper => SoldierTemplates.Sniper,
+        SurvivalEnemy.Fire => SoldierTemplates.Flamer,
         SurvivalEnemy.Bazooka => SoldierTemplates.Bazooka,
         SurvivalEnemy.Parachutist => SoldierTemplates.Parachutist,
         _ => null,

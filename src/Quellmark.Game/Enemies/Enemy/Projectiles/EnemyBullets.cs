@@ -11,3 +11,9 @@ public sealed class BulletBazooka : HomingRocket;
 
 /// <summary>The rifle soldier's and the parachutist's round.</summary>
 public sealed class BulletRifle : BaseBullet;
+
+/// <summary>The general's and the grenadier's round.</summary>
+public sealed class BulletPistol : BaseBullet;
+
+/// <summary>The sniper's round.</summary>
+public sealed class BulletSniper : BaseBullet;

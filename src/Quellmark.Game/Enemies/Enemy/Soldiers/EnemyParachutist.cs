@@ -4,7 +4,6 @@ namespace Quellmark.Game.Enemies;
 public sealed class EnemyParachutist : Soldier
 {
     private const float DescentSpeed = 1;
-    private const float MinAimDistance = 0.7f;
 
     public Transform groundUnderCheckPoint = null!;
     public string parachute = "parachute";
@@ -67,10 +66,10 @@ public sealed class EnemyParachutist : Soldier
 
     protected override void TrackAimPoint()
     {
-        ActiveAim(target is not null && HorizontalDistanceTo(target) >= MinAimDistance);
-        if (target is not null)
+        AimAtTarget();
+        if (!isParachuting)
         {
-            aimBone!.Position = (isParachuting ? target.BodyCenterPoint : aimPoint!).Position;
+            ResetAim();
         }
     }
 
@@ -86,7 +85,7 @@ public sealed class EnemyParachutist : Soldier
             GetCloseToTarget();
         }
 
-        if (TryStartAttack())
+        if (HasRaisedGun && TryStartAttack())
         {
             PlayAnimationShoot();
         }

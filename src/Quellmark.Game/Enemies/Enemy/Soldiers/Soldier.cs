@@ -4,6 +4,7 @@ namespace Quellmark.Game.Enemies;
 public abstract class Soldier : BaseEnemy
 {
     private const float AimSettleSeconds = 0.5f;
+    private const float MinAimDistance = 0.7f;
 
     /// <summary>One for each map; a map past the end of the list uses the first.</summary>
     public ITemplate<BaseGunEnemy>[] gunTemplates = [];
@@ -11,6 +12,9 @@ public abstract class Soldier : BaseEnemy
     protected BaseGunEnemy? gun;
 
     private Routine? aimSettling;
+
+    /// <summary>False while the gun is on its way up, when a shot would go into the ground.</summary>
+    protected bool HasRaisedGun => skeletonAnimation.Current(AimTrack) is not { IsFinished: false };
 
     protected override void InitWeapon()
     {
@@ -64,6 +68,21 @@ public abstract class Soldier : BaseEnemy
         else if (clip == shoot && skeletonAnimation.IsCurrent(BodyTrack, shoot))
         {
             PlayAnimationIdle();
+        }
+
+        OnClipCompleted(clip);
+    }
+
+    /// <summary>A clip came to its end, and he is still alive.</summary>
+    protected virtual void OnClipCompleted(string clip) { }
+
+    /// <summary>Points the gun at the target's body. He lowers it when the target is too close for that, or his hands are busy.</summary>
+    protected void AimAtTarget(bool handsAreFree = true)
+    {
+        ActiveAim(target is not null && handsAreFree && HorizontalDistanceTo(target) >= MinAimDistance);
+        if (target is not null)
+        {
+            aimBone?.Position = target.BodyCenterPoint.Position;
         }
     }
 

@@ -43,6 +43,66 @@ public static class SoldierTemplates
         return soldier;
     });
 
+    public static readonly Template<EnemySniper> Sniper = new(() => new EnemySniper
+    {
+        id = (int)SurvivalEnemy.Sniper,
+        statsPath = FORMAT_PATH_BASE_STATS_ENEMY_SNIPER,
+        killEvent = EventID.KillEnemySniper,
+        soundAttack = "sfx_enemy_sniper",
+        gunTemplates = BaseGunEnemy.ForEachMap("sniper-rifle", ProjectileTemplates.Sniper),
+        knifeTemplates = BaseMeleeWeaponEnemy.ForEachMap("knife"),
+    }.AsSoldier("sniper").WithSensors(far: 8, near: 1.25f));
+
+    public static readonly Template<EnemyKnife> Knife = new(() => new EnemyKnife
+    {
+        id = (int)SurvivalEnemy.Knife,
+        statsPath = FORMAT_PATH_BASE_STATS_ENEMY_KNIFE,
+        killEvent = EventID.KillEnemyKnife,
+        knifeTemplates = BaseMeleeWeaponEnemy.ForEachMap("machete"),
+    }.AsSoldier("knife").WithSensors(far: 8, near: 1.6f));
+
+    public static readonly Template<EnemyGeneral> General = new(() => new EnemyGeneral
+    {
+        id = (int)SurvivalEnemy.General,
+        statsPath = FORMAT_PATH_BASE_STATS_ENEMY_GENERAL,
+        killEvent = EventID.KillEnemyGeneral,
+        soundAttack = "sfx_enemy_general",
+        gunTemplates = BaseGunEnemy.ForEachMap("pistol", ProjectileTemplates.Pistol),
+    }.AsThrower("general").WithSensors(far: 7, near: 4.5f));
+
+    public static readonly Template<EnemyGrenade> Grenadier = new(() =>
+    {
+        var soldier = new EnemyGrenade
+        {
+            id = (int)SurvivalEnemy.Grenade,
+            statsPath = FORMAT_PATH_BASE_STATS_ENEMY_GRENADE,
+            killEvent = EventID.KillEnemyGrenade,
+            soundAttack = "sfx_enemy_general",
+            gunTemplates = BaseGunEnemy.ForEachMap("scattergun", ProjectileTemplates.Pistol),
+        }.AsThrower("grenadier").WithSensors(far: 6.8f, near: 5);
+        soldier.grenade = soldier.Object.AddChild("grenade").Add(new SpriteRenderer("soldiers/weapons/bomb")).Object;
+        soldier.Hold(soldier.grenade, soldier.knifeBone);
+        return soldier;
+    });
+
+    public static readonly Template<EnemyFire> Flamer = new(() =>
+    {
+        var soldier = new EnemyFire
+        {
+            id = (int)SurvivalEnemy.Fire,
+            statsPath = FORMAT_PATH_BASE_STATS_ENEMY_FIRE,
+            killEvent = EventID.KillEnemyFire,
+        }.AsSoldier("flamer").WithSensors(far: 6.5f, near: 3);
+        var zone = soldier.AddPoint("fire", 1.85f, 0.6f).Object;
+        zone.Layer = LAYER_SENSE_ZARVO;
+        zone.Add(new BoxCollider(2.5f, 0.5f) { IsTrigger = true });
+        zone.Add(new AudioSource { Clip = AudioClip.Named("sfx_enemy_flame"), Loop = true, PlayWhenShown = true });
+        var flames = soldier.skeletonAnimation.AddFollower("nozzle").Add(new ParticleTrail("enemy-flame")).Object;
+        zone.Shown = flames.Shown = false;
+        soldier.fire = zone.Add(new Fire(soldier, flames));
+        return soldier;
+    });
+
     /// <summary>Everything that the soldiers share but their senses.</summary>
     public static T AsSoldier<T>(this T soldier, string rig) where T : BaseEnemy
     {
@@ -50,6 +110,12 @@ public static class SoldierTemplates
         (soldier.soundDie, soldier.dieAnimationNames) = (DeathCries, ["die-back", "die-front"]);
         soldier.aimBone = soldier.skeletonAnimation.AddAimBone("aim");
         soldier.aimPoint = soldier.AddPoint("aim", AimDistance, Height * 0.7f);
+        return soldier;
+    }
+
+    private static T AsThrower<T>(this T soldier, string rig) where T : GrenadeThrower
+    {
+        soldier.throwStartPoint = soldier.AsSoldier(rig).AddPoint("throw", 0.2f, 1.1f);
         return soldier;
     }
 }

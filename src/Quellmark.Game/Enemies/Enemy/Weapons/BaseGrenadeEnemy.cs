@@ -3,6 +3,8 @@ namespace Quellmark.Game.Enemies;
 /// <summary>A grenade lobbed at the hero. It goes off at the first thing it touches that is not an enemy.</summary>
 public sealed class BaseGrenadeEnemy : Component
 {
+    private const float Spin = 400;
+
     public LayerMask layerVictim = CollisionLayers.ZarvoVictims;
     public Body rigid = null!;
 
@@ -16,6 +18,7 @@ public sealed class BaseGrenadeEnemy : Component
         Transform.Position = startPoint;
         Object.Shown = true;
         rigid.Velocity = Lob.Velocity(startPoint, endPoint, throwDirection);
+        rigid.AngularVelocity = -MathF.Sign(throwDirection.X) * Spin;
     }
 
     public void Deactive() => PoolingController.Instance.Store(this);

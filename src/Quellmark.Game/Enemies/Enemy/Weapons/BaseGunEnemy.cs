@@ -1,17 +1,17 @@
 namespace Quellmark.Game.Enemies;
 
 /// <summary>A soldier's gun. It follows a bone of his, and fires its bullet at his level's speed and damage.</summary>
-public class BaseGunEnemy : Component
+public sealed class BaseGunEnemy : Component
 {
     public GunModel model = null!;
     public ITemplate<BaseBullet> bulletTemplate = null!;
 
     /// <summary>One template for each map, from that map's skin of a drawing in <c>soldiers/weapons</c>.</summary>
-    public static ITemplate<BaseGunEnemy>[] ForEachMap(string drawing, ITemplate<BaseBullet> bullet, Func<BaseGunEnemy>? make = null) =>
+    public static ITemplate<BaseGunEnemy>[] ForEachMap(string drawing, ITemplate<BaseBullet> bullet) =>
     [
         .. BaseEnemy.MapSkins.Select(skin => new Template<BaseGunEnemy>(() =>
         {
-            var gun = make?.Invoke() ?? new BaseGunEnemy();
+            var gun = new BaseGunEnemy();
             gun.model = GunModel.Build(Sprites.Get($"soldiers/weapons/{drawing}", skin), Sprites.Get("soldiers/shots/flash"));
             gun.bulletTemplate = bullet;
             return gun.model.Object.Add(gun);

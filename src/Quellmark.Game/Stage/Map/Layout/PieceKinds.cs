@@ -38,7 +38,6 @@ public static class PieceKinds
         ["general"] = EnemyPieces.Of(SurvivalEnemy.General),
         ["grenadier"] = EnemyPieces.Of(SurvivalEnemy.Grenade),
         ["knife"] = EnemyPieces.Of(SurvivalEnemy.Knife),
-        ["shield"] = EnemyPieces.Of(SurvivalEnemy.KnifeWithShield),
         ["sniper"] = EnemyPieces.Of(SurvivalEnemy.Sniper),
         ["flamer"] = EnemyPieces.Of(SurvivalEnemy.Fire),
         ["bazooka"] = EnemyPieces.Of(SurvivalEnemy.Bazooka),
