@@ -45,7 +45,7 @@ public sealed class Screenshots : IDisposable
         host.Dispose();
     }
 
-    private void Draw()
+    internal void Draw()
     {
         host.GraphicsDevice.SetRenderTarget(target);
         renderer.Draw(new Letterbox(target.Width, target.Height));

@@ -1,0 +1,87 @@
+using Quellmark.Desktop.Graphics;
+
+namespace Quellmark.Desktop.Tests;
+
+/// <summary>What the real renderer makes of a scene.</summary>
+public sealed class PixelTests : IDisposable
+{
+    private const int Width = 640;
+
+    private readonly uint[] pixels = new uint[Width * 360];
+
+    public PixelTests()
+    {
+        Runtime.Start();
+        Scene.Add(new Camera { Size = 4.5f, Background = Color.Hex(0x404040) });
+    }
+
+    public void Dispose() => Runtime.Quit();
+
+    [LinuxFact]
+    public void Tint_alpha_flash_light_and_clipping_blend_as_they_should()
+    {
+        Square(-4, new() { Color = Color.Hex(0xFF8000) });
+        Square(-2, new() { Color = Color.Hex(0xC00000, 0.5f) });
+        Square(0, new() { Color = Color.Hex(0xFF0000), Flash = 0.5f });
+        Square(2, new() { Color = Color.Hex(0x200080), Additive = true });
+        Scene.Add(new ClippedFill());
+        using var screenshots = new Screenshots(Width, 360);
+        screenshots.Read(pixels);
+
+        AssertPixel(0xFF8000, 160, 140);
+        AssertPixel(0x404040, 160, 220);
+        AssertPixel(0x802020, 240, 140);
+        AssertPixel(0xFF8080, 320, 140);
+        AssertPixel(0x6040C0, 400, 140);
+        AssertPixel(0x00FF00, 49, 24);
+        AssertPixel(0x404040, 50, 24);
+        AssertPixel(0x404040, 49, 25);
+    }
+
+    [LinuxFact]
+    public void A_steady_frame_takes_few_draw_calls_and_no_memory()
+    {
+        for (var x = -6; x <= 6; x += 2)
+        {
+            Square(x, new());
+            Scene.Add(new TextRenderer("42", new TextStyle(0.5f) { Outline = 0.05f })).Transform.Position = new Vector2(x, 1);
+        }
+        using var screenshots = new Screenshots(Width, 360);
+        for (var i = 0; i < 3; i++) screenshots.Read(pixels);
+        Assert.Contains(pixels, pixel => pixel == 0xFF33152B);
+        Assert.InRange(screenshots.DrawCalls, 2, 3);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 20; i++) screenshots.Draw();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void Clear_pixels_do_not_tinge_their_neighbours_in_smaller_mip_levels()
+    {
+        var levels = new Picture(2, 1, [0xFF0000FF, 0x0000FF00]).ToMipLevels();
+        Assert.Equal(0x80000080, levels[^1].Pixels.Single());
+    }
+
+    private static void Square(float x, SpriteRenderer square)
+    {
+        square.Sprite = Sprites.Get("basic/white");
+        Scene.Add(square).Transform.Position = new Vector2(x, 1);
+    }
+
+    private void AssertPixel(int rgb, int x, int y)
+    {
+        var actual = BitConverter.GetBytes(pixels[y * Width + x]);
+        for (var i = 0; i < 3; i++) Assert.InRange(actual[i] - (rgb >> 8 * (2 - i) & 0xFF), -2, 2);
+    }
+
+    private sealed class ClippedFill : ScreenRenderer
+    {
+        public override void Draw(DrawList list)
+        {
+            list.PushClip(new Rect(0, 0, 100, 50));
+            list.Fill(Screen.Area, Color.Green);
+            list.PopClip();
+        }
+    }
+}

@@ -1,0 +1,60 @@
+using System.Buffers.Binary;
+
+namespace Quellmark.Desktop.Tests;
+
+/// <summary>An X server of the test's own, with a keyboard and a mouse to work and a screen to read, and a scratch folder.</summary>
+internal sealed class VirtualDisplay : IDisposable
+{
+    public const int Width = 1280;
+    public const int Height = 960;
+
+    private readonly RunningProgram server;
+
+    public VirtualDisplay()
+    {
+        server = new RunningProgram(null, "Xvfb", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", Folder, "-noreset");
+        server.WaitUntil(() => !server.Output.IsEmpty, "the display");
+        Name = $":{server.Output.First()}";
+    }
+
+    public string Name { get; }
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("quellmark").FullName;
+
+    /// <summary>Runs an xdotool command line, and gives what it printed.</summary>
+    public string Do(string command)
+    {
+        using var tool = new RunningProgram(Name, "xdotool", command.Split(' '));
+        tool.WaitForExit();
+        return string.Concat(tool.Output);
+    }
+
+    public string WaitForWindowOf(RunningProgram program)
+    {
+        var window = "";
+        program.WaitUntil(() => (window = Do("search --onlyvisible --name ^Quellmark$")) != "", "the window");
+        return window;
+    }
+
+    /// <summary>A pixel as 0xRRGGBB. The server keeps its screen in a file, after a header and a palette.</summary>
+    public int PixelAt(int x, int y)
+    {
+        using var screen = File.OpenHandle(Path.Combine(Folder, "Xvfb_screen0"), share: FileShare.ReadWrite);
+        Span<byte> pixel = stackalloc byte[4];
+        RandomAccess.Read(screen, pixel, RandomAccess.GetLength(screen) - 4 * (Width * (Height - y) - x));
+        return BinaryPrimitives.ReadInt32LittleEndian(pixel) & 0xFFFFFF;
+    }
+
+    public void Dispose()
+    {
+        server.Terminate();
+        server.Dispose();
+        Directory.Delete(Folder, recursive: true);
+    }
+}
+
+/// <summary>A test that needs Xvfb or Mesa, and so Linux.</summary>
+public sealed class LinuxFactAttribute : FactAttribute
+{
+    public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs a virtual display, which only Linux has.";
+}
