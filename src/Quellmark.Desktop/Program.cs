@@ -61,6 +61,9 @@ internal static class Program
                 WriteLog = new LogFile(dataFolder).Write,
                 FailsOnError = false,
             });
+
+            // Later on a fault in the content is only logged, but without these there is nothing to play.
+            GameData.LoadStaticData();
             window.Run();
         }
         finally

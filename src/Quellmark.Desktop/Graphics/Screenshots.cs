@@ -4,16 +4,18 @@ namespace Quellmark.Desktop.Graphics;
 
 /// <summary>
 /// Draws the running game's present frame through the real renderer, off screen. It shows no window and never advances the
-/// game. Opening one takes a moment, so keep it for a series; use it on the thread that opened it.
+/// game. Opening one takes a moment, so keep it for a series. All of a process's drawing must be done on one thread.
 /// </summary>
 public sealed class Screenshots : IDisposable
 {
-    private readonly Xna.Game host = new();
+    private readonly Xna.Game host;
     private readonly RenderTarget2D target;
     private readonly FrameRenderer renderer;
 
     public Screenshots(int width = Screen.Width, int height = Screen.Height)
     {
+        Window.Sdl.DoWithoutAbsentDisplay();
+        host = new Xna.Game();
         _ = new Xna.GraphicsDeviceManager(host) { GraphicsProfile = GraphicsProfile.HiDef };
         host.RunOneFrame();
         target = new RenderTarget2D(host.GraphicsDevice, width, height);

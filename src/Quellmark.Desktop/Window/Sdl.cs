@@ -35,12 +35,20 @@ internal static class Sdl
         get
         {
             const uint Video = 0x20;
+            DoWithoutAbsentDisplay();
             return SDL_Init(Video) == 0 && Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is not ("offscreen" or "dummy");
         }
     }
 
     private static string FileName =>
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+
+    /// <summary>Spares the search for a display server that is plainly not there, which prints complaints of its own.</summary>
+    public static void DoWithoutAbsentDisplay()
+    {
+        var servers = Environment.GetEnvironmentVariable("DISPLAY") + Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
+        if (OperatingSystem.IsLinux() && servers == "") SDL_SetHint("SDL_VIDEODRIVER", "offscreen");
+    }
 
     public static void SetIcon(nint window, Sprite icon)
     {
@@ -58,6 +66,7 @@ internal static class Sdl
     [DllImport(Library)] public static extern void SDL_SetWindowMinimumSize(nint window, int width, int height);
     [DllImport(Library)] public static extern int SDL_SetClipboardText([MarshalAs(UnmanagedType.LPUTF8Str)] string text);
     [DllImport(Library)] public static extern int SDL_OpenURL([MarshalAs(UnmanagedType.LPUTF8Str)] string address);
+    [DllImport(Library)] private static extern int SDL_SetHint(string name, string value);
     [DllImport(Library)] private static extern int SDL_Init(uint parts);
     [DllImport(Library)] private static extern nint SDL_GetCurrentVideoDriver();
     [DllImport(Library)] private static extern void SDL_SetWindowIcon(nint window, nint surface);

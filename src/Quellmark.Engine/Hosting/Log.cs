@@ -22,7 +22,11 @@ public static class Log
         Runtime.Host.WriteLog($"error: {message}");
     }
 
-    public static void Error(SceneObject where, Exception exception) => Error($"{where.Path}: {exception}");
+    public static void Error(SceneObject where, Exception exception) => Caught(where.Path, exception);
+
+    /// <summary>Faulty content names its own file, and a stack trace would only bury that.</summary>
+    internal static void Caught(string where, Exception exception) =>
+        Error($"{where}: {(exception is ContentException ? exception.Message : exception)}", exception);
 
     internal static void Reset() => (ErrorCount, UnreportedError) = (0, null);
 }

@@ -111,7 +111,7 @@ public static class Scene
         }
         catch (Exception exception)
         {
-            Log.Error($"Loading scene '{Name}': {exception}");
+            Log.Caught($"Loading scene '{Name}'", exception);
         }
     }
 }

@@ -18,7 +18,7 @@ public sealed class PixelTests : IDisposable
     public void Dispose() => Runtime.Quit();
 
     [LinuxFact]
-    public void Tint_alpha_flash_light_and_clipping_blend_as_they_should()
+    public void Tint_alpha_flash_light_and_clipping_blend_as_they_should() => GraphicsThread.Run(() =>
     {
         Square(-4, new() { Color = Color.Hex(0xFF8000) });
         Square(-2, new() { Color = Color.Hex(0xC00000, 0.5f) });
@@ -36,10 +36,10 @@ public sealed class PixelTests : IDisposable
         AssertPixel(0x00FF00, 49, 24);
         AssertPixel(0x404040, 50, 24);
         AssertPixel(0x404040, 49, 25);
-    }
+    });
 
     [LinuxFact]
-    public void A_steady_frame_takes_few_draw_calls_and_no_memory()
+    public void A_steady_frame_takes_few_draw_calls_and_no_memory() => GraphicsThread.Run(() =>
     {
         for (var x = -6; x <= 6; x += 2)
         {
@@ -54,7 +54,7 @@ public sealed class PixelTests : IDisposable
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 20; i++) screenshots.Draw();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-    }
+    });
 
     [Fact]
     public void Clear_pixels_do_not_tinge_their_neighbours_in_smaller_mip_levels()
