@@ -22,7 +22,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly SamplerState sampler = new()
     {
         Filter = TextureFilter.LinearMipPoint,
-        MipMapLevelOfDetailBias = -0.45f,
+        MipMapLevelOfDetailBias = -0.6f,
         AddressU = TextureAddressMode.Clamp,
         AddressV = TextureAddressMode.Clamp,
     };

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Quellmark.Desktop.Graphics;
@@ -17,6 +18,7 @@ public sealed class MainWindow : Xna.Game
     private FrameRenderer? renderer;
     private volatile bool isToldToStop;
     private bool isFocusLost;
+    private long frameBegan;
 
     public MainWindow()
     {
@@ -33,6 +35,9 @@ public sealed class MainWindow : Xna.Game
         signals = [StopOn(PosixSignal.SIGTERM), StopOn(PosixSignal.SIGINT), StopOn(PosixSignal.SIGHUP)];
     }
 
+    /// <summary>Raised after each picture with the time from its update to its showing, and its number of draw calls.</summary>
+    public event Action<TimeSpan, int>? FrameShown;
+
     protected override void LoadContent()
     {
         renderer = new FrameRenderer(GraphicsDevice);
@@ -42,6 +47,7 @@ public sealed class MainWindow : Xna.Game
 
     protected override void Update(Xna.GameTime gameTime)
     {
+        frameBegan = Stopwatch.GetTimestamp();
         if (input.WantsFullScreen != graphics.IsFullScreen) graphics.ToggleFullScreen();
         var frames = pacer.FramesDue(gameTime.ElapsedGameTime);
         for (var i = 0; i < frames; i++) Runtime.Step();
@@ -58,6 +64,12 @@ public sealed class MainWindow : Xna.Game
         var surface = GraphicsDevice.PresentationParameters;
         input.Surface = new Letterbox(surface.BackBufferWidth, surface.BackBufferHeight);
         renderer!.Draw(input.Surface);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        FrameShown?.Invoke(Stopwatch.GetElapsedTime(frameBegan), renderer!.DrawCalls);
     }
 
     protected override void OnActivated(object sender, EventArgs args) => SetFocusLost(false);

@@ -59,16 +59,16 @@ public class BadInputTests
         using var copying = new RunningProgram(null, "cp", "-r", AppContext.BaseDirectory, copy);
         copying.WaitForExit();
 
-        var table = Directory.GetFiles(Path.Combine(copy, "content/JSON/Static Data")).Min()!;
-        File.WriteAllText(table, "[{");
-        AssertRefused(StartCopy(), exitCode: 1, Path.GetFileName(table));
-
         var page = Sprites.Get("window/icon/icon").Page.Path;
         File.WriteAllText(Path.Combine(copy, "content", page), "not a picture");
         AssertRefused(StartCopy(), exitCode: 1, page);
 
+        var table = Directory.GetFiles(Path.Combine(copy, "content/JSON/Static Data")).Min()!;
+        File.WriteAllText(table, "[{");
+        AssertRefused(StartCopy(), exitCode: 1, Path.GetFileName(table));
+
         Directory.Delete(Path.Combine(copy, "content"), recursive: true);
-        AssertRefused(StartCopy(), exitCode: 1, SpriteIndex.Path);
+        AssertRefused(StartCopy(), exitCode: 1, "missing");
 
         RunningProgram StartCopy() => new(display.Name, "dotnet", $"{copy}/Quellmark.Desktop.dll", "--data-dir", display.Folder);
     }

@@ -36,8 +36,16 @@ public abstract class FloatingText(float seconds, float rise, float mostTilt) : 
     }
 
     /// <param name="size">The height of an em, in units.</param>
-    protected static TextStyle Lettering(float size, Color color) =>
-        new(size) { Color = color, Italic = true, Outline = size * OutlineShare, Shadow = size * ShadowShare };
+    protected static TextStyle Lettering(float size, Color color) => new(size)
+    {
+        Color = color,
+        Italic = true,
+        Outline = size * OutlineShare,
+        Shadow = size * ShadowShare,
+
+        // Pure red, which has no green to brighten it, would drown in ink.
+        OutlineColor = color.G == 0 ? Color.White : TextStyle.Ink,
+    };
 
     /// <summary>Builds the tree of a text, whose face has the given parts from back to front.</summary>
     protected static T Build<T>(params Renderer[] parts) where T : FloatingText, new()
