@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Quellmark.Desktop.Graphics;
@@ -11,9 +10,16 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
 {
     private const long BudgetInPixels = 48 << 20;
 
-    private readonly Dictionary<AtlasPage, Task<List<Picture>>> decoding = [];
-    private readonly Dictionary<AtlasPage, (Texture2D Texture, StrongBox<long> LastUse)> loaded = [];
+    private readonly Dictionary<AtlasPage, Task<Decoded>> decoding = [];
+    private readonly Dictionary<AtlasPage, Loaded> loaded = [];
     private long frame;
+
+    private sealed record Decoded(OpacityMap Opacity, List<Picture> Levels);
+
+    public sealed record Loaded(Texture2D Texture, OpacityMap Opacity)
+    {
+        public long LastUse { get; set; }
+    }
 
     public void Prepare(AtlasPage page)
     {
@@ -32,12 +38,11 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
         }
     }
 
-    public Texture2D Get(AtlasPage page)
+    public Loaded Get(AtlasPage page)
     {
         if (!loaded.ContainsKey(page)) Load(page);
-        var (texture, lastUse) = loaded[page];
-        lastUse.Value = frame;
-        return texture;
+        loaded[page].LastUse = frame;
+        return loaded[page];
     }
 
     public void Dispose()
@@ -45,19 +50,23 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
         foreach (var (texture, _) in loaded.Values) texture.Dispose();
     }
 
-    private static Task<List<Picture>> Decode(AtlasPage page) => Task.Run(() => Picture.Read(page).ToMipLevels());
+    private static Task<Decoded> Decode(AtlasPage page) => Task.Run(() =>
+    {
+        var picture = Picture.Read(page);
+        return new Decoded(new OpacityMap(picture), picture.ToMipLevels());
+    });
 
     private void Load(AtlasPage page)
     {
-        var levels = (decoding.Remove(page, out var task) ? task : Decode(page)).GetAwaiter().GetResult();
+        var (opacity, levels) = (decoding.Remove(page, out var task) ? task : Decode(page)).GetAwaiter().GetResult();
         var texture = new Texture2D(device, levels[0].Width, levels[0].Height, mipmap: true, SurfaceFormat.Color);
         foreach (var (index, level) in levels.Index()) texture.SetData(index, null, level.Pixels, 0, level.Pixels.Length);
-        loaded[page] = (texture, new StrongBox<long>(frame));
+        loaded[page] = new Loaded(texture, opacity) { LastUse = frame };
 
         var excess = loaded.Keys.Sum(each => (long)each.Width * each.Height) - BudgetInPixels;
-        foreach (var (old, entry) in loaded.OrderBy(each => each.Value.LastUse.Value).ToList())
+        foreach (var (old, entry) in loaded.OrderBy(each => each.Value.LastUse).ToList())
         {
-            if (excess <= 0 || entry.LastUse.Value >= frame - 1) break;
+            if (excess <= 0 || entry.LastUse >= frame - 1) break;
             excess -= old.Width * old.Height;
             entry.Texture.Dispose();
             loaded.Remove(old);

@@ -13,6 +13,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly GraphicsDevice device;
     private readonly DrawList list = new();
     private readonly AtlasTextures atlases;
+    private readonly OverdrawTrimmer trimmer;
     private readonly Texture2D glyphs;
     private readonly uint[] glyphRows = new uint[GlyphSheet.Side * 64];
     private readonly BasicEffect effect;
@@ -31,6 +32,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         this.device = device;
         atlases = new AtlasTextures(device);
+        trimmer = new OverdrawTrimmer(page => atlases.Get(page).Opacity);
         glyphs = new Texture2D(device, GlyphSheet.Side, GlyphSheet.Side);
         Sprites.Requested += atlases.Prepare;
 
@@ -50,6 +52,9 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>How many the last frame took.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>Off, it draws the same picture the slow way, which is how the trimming is checked.</summary>
+    public bool TrimsOverdraw { get; set; } = true;
+
     public void Draw(Letterbox surface)
     {
         list.Build(surface.Scale);
@@ -59,6 +64,8 @@ internal sealed class FrameRenderer : IDisposable
         {
             if (batch.Page is { } page) atlases.Prepare(page);
         }
+        if (TrimsOverdraw) trimmer.Trim(list.Output, surface.Scale);
+        var vertices = TrimsOverdraw ? trimmer.Vertices : list.Output.Vertices;
 
         device.Clear(ClearOptions.Target, Xna.Color.Black, 0, 0);
         device.Viewport = new Viewport(surface.ToPixels(Screen.Area));
@@ -67,15 +74,15 @@ internal sealed class FrameRenderer : IDisposable
         device.RasterizerState = clipping;
         device.SamplerStates[0] = sampler;
         DrawCalls = 0;
-        foreach (var batch in list.Output.Batches)
+        foreach (var batch in TrimsOverdraw ? trimmer.Batches : list.Output.Batches)
         {
-            effect.Texture = batch.Page is null ? glyphs : atlases.Get(batch.Page);
+            effect.Texture = batch.Page is null ? glyphs : atlases.Get(batch.Page).Texture;
             effect.CurrentTechnique.Passes[0].Apply();
             device.ScissorRectangle = surface.ToPixels(batch.Clip);
             for (var done = 0; done < batch.QuadCount; done += QuadsPerCall, DrawCalls++)
             {
                 var quads = Math.Min(batch.QuadCount - done, QuadsPerCall);
-                device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, list.Output.Vertices, 4 * (batch.FirstQuad + done),
+                device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 4 * (batch.FirstQuad + done),
                     4 * quads, Indices, 0, 2 * quads, VertexPositionColorTexture.VertexDeclaration);
             }
         }

@@ -4,26 +4,28 @@ namespace Quellmark.Desktop.Graphics;
 
 /// <summary>
 /// Draws the running game's present frame through the real renderer, off screen. It shows no window and never advances the
-/// game. Opening one takes a moment, so keep it for a series. All of a process's drawing must be done on one thread.
+/// game. A process must take all its screenshots on one thread, and must not also open the main window.
 /// </summary>
 public sealed class Screenshots : IDisposable
 {
-    private readonly Xna.Game host;
+    private static Xna.Game? host;
+
     private readonly RenderTarget2D target;
     private readonly FrameRenderer renderer;
 
     public Screenshots(int width = Screen.Width, int height = Screen.Height)
     {
-        Window.Sdl.DoWithoutAbsentDisplay();
-        host = new Xna.Game();
-        _ = new Xna.GraphicsDeviceManager(host) { GraphicsProfile = GraphicsProfile.HiDef };
-        host.RunOneFrame();
-        target = new RenderTarget2D(host.GraphicsDevice, width, height);
-        renderer = new FrameRenderer(host.GraphicsDevice);
+        target = new RenderTarget2D(Device, width, height);
+        renderer = new FrameRenderer(Device);
     }
 
     /// <summary>How many the last picture took.</summary>
     public int DrawCalls => renderer.DrawCalls;
+
+    internal bool TrimsOverdraw { set => renderer.TrimsOverdraw = value; }
+
+    /// <summary>Never closed: MonoGame can crash when it opens a second device in one process.</summary>
+    private static GraphicsDevice Device => (host ??= OpenHost()).GraphicsDevice;
 
     /// <summary>Fills a buffer with the frame's pixels, row by row from the top, with red in the low byte.</summary>
     public void Read(uint[] pixels)
@@ -44,13 +46,24 @@ public sealed class Screenshots : IDisposable
     {
         renderer.Dispose();
         target.Dispose();
-        host.Dispose();
+
+        // Disposed textures are only freed when a frame is presented.
+        Device.Present();
     }
 
     internal void Draw()
     {
-        host.GraphicsDevice.SetRenderTarget(target);
+        Device.SetRenderTarget(target);
         renderer.Draw(new Letterbox(target.Width, target.Height));
-        host.GraphicsDevice.SetRenderTarget(null);
+        Device.SetRenderTarget(null);
+    }
+
+    private static Xna.Game OpenHost()
+    {
+        Window.Sdl.DoWithoutAbsentDisplay();
+        var opened = new Xna.Game();
+        _ = new Xna.GraphicsDeviceManager(opened) { GraphicsProfile = GraphicsProfile.HiDef };
+        opened.RunOneFrame();
+        return opened;
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Quellmark.Desktop.Graphics;
 
 namespace Quellmark.Desktop.Tests;
@@ -54,6 +55,28 @@ public sealed class PixelTests : IDisposable
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 20; i++) screenshots.Draw();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    });
+
+    [LinuxFact]
+    public void Trimming_what_is_clear_or_hidden_changes_no_pixel() => GraphicsThread.Run(() =>
+    {
+        Sprite[] sprites = [Sprites.Get("basic/white"), Sprites.Get("basic/disc"), Sprites.Get("effects/flashes/burst")];
+        var dice = new Rng(7);
+        for (var i = 0; i < 30; i++)
+        {
+            var color = new Color(dice.Value, dice.Value, dice.Value, i % 4 == 0 ? 0.6f : 1);
+            var layer = Scene.Add(new SpriteRenderer(sprites[i % 3]) { Color = color, FlipX = i % 2 == 0, Additive = i % 7 == 0 });
+            (layer.Transform.Position, layer.Transform.LocalScale) = (8 * dice.InsideUnitCircle(), new Vector2(dice.Range(1f, 5)));
+        }
+        Scene.Add(new ClippedFill());
+
+        var untrimmed = new uint[pixels.Length];
+        using var screenshots = new Screenshots(Width, 360);
+        screenshots.Read(pixels);
+        screenshots.TrimsOverdraw = false;
+        screenshots.Read(untrimmed);
+        var channels = MemoryMarshal.AsBytes(pixels.AsSpan()).ToArray().Zip(MemoryMarshal.AsBytes(untrimmed.AsSpan()).ToArray());
+        Assert.InRange(channels.Max(pair => Math.Abs(pair.First - pair.Second)), 0, 4);
     });
 
     [Fact]
