@@ -18,6 +18,9 @@ public sealed class Course(StageBuilder stage)
 
     public Vector2? Start { get; set; }
 
+    /// <summary>Where the run ends, if not at the end of the last zone.</summary>
+    public Transform? End { get; set; }
+
     public ControllerType Controller { get; set; }
 
     public bool StartsOnJet { get; set; }

@@ -6,7 +6,30 @@ public static class EnemyPieces
     /// <summary>What a health drop restores unless its line says, as a share of the health of a hero of the stage's level.</summary>
     private const float UsualHealing = 0.3f;
 
-    public static PieceKind Of(SurvivalEnemy kind) => (stage, piece, _) =>
+    private static readonly Dictionary<string, SurvivalEnemy> Words = new()
+    {
+        ["rifle"] = SurvivalEnemy.Rifle,
+        ["general"] = SurvivalEnemy.General,
+        ["grenadier"] = SurvivalEnemy.Grenade,
+        ["knife"] = SurvivalEnemy.Knife,
+        ["sniper"] = SurvivalEnemy.Sniper,
+        ["flamer"] = SurvivalEnemy.Fire,
+        ["bazooka"] = SurvivalEnemy.Bazooka,
+        ["marine"] = SurvivalEnemy.Marine,
+        ["parachutist"] = SurvivalEnemy.Parachutist,
+        ["ape"] = SurvivalEnemy.Monkey,
+        ["spider"] = SurvivalEnemy.Spider,
+        ["tank"] = SurvivalEnemy.Tank,
+        ["cannon-tank"] = SurvivalEnemy.TankCannon,
+    };
+
+    /// <summary>A kind of piece for each enemy that stands in a stage.</summary>
+    public static IEnumerable<KeyValuePair<string, PieceKind>> All => Words.Select(word => KeyValuePair.Create(word.Key, Of(word.Value)));
+
+    public static SurvivalEnemy KindOf(Piece piece, string word) =>
+        Words.TryGetValue(word, out var kind) ? kind : throw piece.Fault($"'{word}' is no kind of enemy");
+
+    private static PieceKind Of(SurvivalEnemy kind) => (stage, piece, _) =>
     {
         var course = stage.Course;
         var (isExtra, isStill, jumps, leaps) = (piece.Flag("extra"), piece.Flag("still"), piece.Flag("jumps"), piece.Flag("leaps"));

@@ -22,7 +22,7 @@ public static class MapTemplate
         (map.controllerType, map.isZarvoStartOnJet) = (course.Controller, course.StartsOnJet);
         map.mainZones = [.. course.Zones.Select(plan => plan.Zone)];
         map.playerSpawnPoint = Point("start", start);
-        map.mapEndPoint = Point("end", lastZone.Zone.wallEnd.Transform.Position);
+        map.mapEndPoint = course.End ?? Point("end", lastZone.Zone.wallEnd.Transform.Position);
         map.jetDestination = Point("drop", start + new Vector2(0, JetHeight));
         map.jetStartPoint = Point("jet", new Vector2(view.X - JetRunUp, start.Y + JetHeight + JetDescent));
         map.marginLeft = map.marginBottom = Point("least corner", view.Min);

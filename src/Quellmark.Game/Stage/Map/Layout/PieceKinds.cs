@@ -34,20 +34,16 @@ public static class PieceKinds
         ["zone"] = ZonePieces.Zone,
         ["pack"] = ZonePieces.Pack,
 
-        ["rifle"] = EnemyPieces.Of(SurvivalEnemy.Rifle),
-        ["general"] = EnemyPieces.Of(SurvivalEnemy.General),
-        ["grenadier"] = EnemyPieces.Of(SurvivalEnemy.Grenade),
-        ["knife"] = EnemyPieces.Of(SurvivalEnemy.Knife),
-        ["sniper"] = EnemyPieces.Of(SurvivalEnemy.Sniper),
-        ["flamer"] = EnemyPieces.Of(SurvivalEnemy.Fire),
-        ["bazooka"] = EnemyPieces.Of(SurvivalEnemy.Bazooka),
-        ["marine"] = EnemyPieces.Of(SurvivalEnemy.Marine),
-        ["parachutist"] = EnemyPieces.Of(SurvivalEnemy.Parachutist),
-        ["ape"] = EnemyPieces.Of(SurvivalEnemy.Monkey),
-        ["spider"] = EnemyPieces.Of(SurvivalEnemy.Spider),
-        ["tank"] = EnemyPieces.Of(SurvivalEnemy.Tank),
-        ["cannon-tank"] = EnemyPieces.Of(SurvivalEnemy.TankCannon),
         ["bomber"] = EnemyPieces.Bomber,
         ["helicopter"] = EnemyPieces.Helicopter,
-    };
+        ["wave"] = TriggerPieces.Wave,
+        ["reinforcements"] = TriggerPieces.Reinforcements,
+
+        ["walker-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossMegatron),
+        ["tank-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossMegatank),
+        ["venom-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossVenom),
+        ["professor-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossProfessor),
+        ["submarine-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossSubmarine),
+        ["ape-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossMonkey),
+    }.Concat(EnemyPieces.All).ToDictionary();
 }
