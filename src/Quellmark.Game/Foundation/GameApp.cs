@@ -11,7 +11,7 @@ public static class GameApp
         Runtime.Start(host);
         PhysicsWorld.Layers = CollisionLayers.Table;
         Scene.Define(BootScene, BuildBoot);
-        Scene.Define(StaticValue.SCENE_LOGIN, LoginLayout.Build);
+        Scene.Define(StaticValue.SCENE_LOGIN, BuildLogin);
         Scene.Define(StaticValue.SCENE_GAME_PLAY, GamePlayScene.Build);
         Scene.Load(BootScene);
     }
@@ -24,5 +24,13 @@ public static class GameApp
         Scene.Add(new SoundManager());
         Scene.Add(new EffectController());
         Scene.Add(new MasterInfo());
+    }
+
+    /// <summary>The trackers come after the title screen, whose creation reads the player's records.</summary>
+    private static void BuildLogin()
+    {
+        LoginLayout.Build();
+        Scene.Add(new DailyQuestTracker());
+        Scene.Add(new AchievementTracker());
     }
 }

@@ -49,8 +49,8 @@ public sealed partial class CampaignModeController
         var rewards = RewardsWith(coinCollected + coinBonusComboKill);
         //HUD UIController.Instance.hudWin.Open(rewards);
         MapUtils.UnlockCampaignProgress(GameData.currentStage);
-        //QUESTS DailyQuestTracker.Instance.Save();
-        //QUESTS AchievementTracker.Instance.Save();
+        DailyQuestTracker.Instance.Save();
+        AchievementTracker.Instance.Save();
         AskForRating();
         RewardUtils.Receive(rewards);
     }
