@@ -1,0 +1,84 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Quellmark.Playtest;
+
+/// <summary>One campaign stage played by the autoplayer, on a new profile with the expected loadout. It prints as its line of JSON.</summary>
+public sealed record StageRun(string Stage, Difficulty Difficulty = Difficulty.Normal, int Seed = 1, [property: JsonIgnore] bool IsTough = false)
+{
+    public const string Won = "won";
+
+    /// <summary>Game seconds without progress, and in all, after which a run is stuck.</summary>
+    private const float StuckAfter = 60, LongestRun = 900;
+
+    private static readonly JsonSerializerOptions Line = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    [JsonPropertyOrder(-1)] public string Run { get; } = "stage";
+    public string Result { get; private init; } = "error";
+    public double GameSeconds { get; private init; }
+    public int Kills { get; private init; }
+    public double LowestHealth { get; private init; }
+    public double DamageTaken { get; private init; }
+    public int Errors { get; private init; }
+    public string? Error { get; private init; }
+    public Whereabouts? Where { get; private init; }
+
+    /// <param name="trace">Hears once a second where the hero is and what he is up to.</param>
+    public StageRun Play(Action<string>? trace = null)
+    {
+        using var game = new GameDriver(Seed);
+        using var pilot = new Pilot(game, IsTough);
+        try
+        {
+            game.EquipFor(Stage, Difficulty).EnterStage(Stage, Difficulty);
+            var (campaign, began, deaths) = (GameController.Instance.Campaign, Time.Now, game.Hear(EventID.UnitDie));
+            for (var second = 0; campaign.IsWon is null && pilot.Player!.SecondsWithoutProgress < StuckAfter && second < LongestRun; second++)
+            {
+                trace?.Invoke($"{second,4} s  {Words.Of(pilot.Hero!.Transform.Position),-10} {pilot.Hero.HpPercent,4:0%}  {pilot.Player.Intention}");
+                game.TryRunUntil(() => campaign.IsWon is not null, seconds: 1);
+            }
+
+            return this with
+            {
+                Result = campaign.IsWon switch { true => Won, false => "lost", null => "stuck" },
+                GameSeconds = Math.Round(Time.Now - began, 1),
+                Kills = deaths.Count,
+                LowestHealth = Math.Round(pilot.LowestHealth, 2),
+                DamageTaken = Math.Round(pilot.DamageTaken, 2),
+                Where = campaign.IsWon is true ? null : Whereabouts.Of(pilot, campaign.Map),
+            };
+        }
+        catch (Exception fault)
+        {
+            return this with { Errors = 1, Error = fault.ToString() };
+        }
+    }
+
+    public override string ToString() => JsonSerializer.Serialize(this, Line);
+}
+
+/// <summary>How things stood when a run was lost or stuck.</summary>
+/// <param name="MainUnitsLeft">More than are alive means that a pack has not come yet, or that one was removed without dying.</param>
+public sealed record Whereabouts(string Hero, int Zone, int MainUnitsLeft, string Trying, string[] Alive, string[] SensorsAhead)
+{
+    private const int MostListed = 8;
+
+    public static Whereabouts Of(Pilot pilot, Map map)
+    {
+        var at = pilot.Hero!.Transform.Position;
+        var alive = GameController.Instance.activeUnits.Values.OfType<BaseEnemy>().Where(enemy => !enemy.isDead)
+            .OrderByDescending(enemy => enemy.isMainUnit && enemy.zoneId == map.CurrentZoneId)
+            .ThenBy(enemy => Vector2.Distance(enemy.Transform.Position, at))
+            .Select(enemy => $"{enemy.Object.Name} at {Words.Of(enemy.Transform.Position)} {enemy.HpPercent:0%} {enemy.state}"
+                + (enemy.isMainUnit ? $" main of zone {enemy.zoneId}" : "") + (enemy.isImmortal ? " immortal" : ""));
+        var sensors = pilot.Player!.SensorsAhead.Select(sensor => $"{sensor.Object.Name} at {Words.Of(sensor.Bounds.Center.X)}");
+        return new(Words.Of(at), map.CurrentZoneId, map.remainingMainUnit, pilot.Player.Intention, [.. alive.Take(MostListed)], [.. sensors.Take(3)]);
+    }
+}
