@@ -80,13 +80,16 @@ internal sealed class Sights
         Obstacles = victims.FindAll(each => each.Unit is DestructibleUnit);
         Enemies = victims.FindAll(each => each.Unit is not DestructibleUnit);
         Threats = Track(Survey.Around(at, Survey.Dangers, NearRadius).Where(each => each.Object.Get<EnemySensor>() is null));
-        Pickups = Track(Survey.Around(at, LayerMask.Of(LAYER_PICKUP), NearRadius).Where(each => each.IsTrigger));
 
         var sensors = Survey.Around(at, LayerMask.Of(LAYER_STAGE_SENSOR)).ToList();
+        Pickups = Track(sensors.Where(IsPickup));
+        sensors.RemoveAll(IsPickup);
         visited.IntersectWith(sensors);
         visited.UnionWith(Survey.Around(hero.BodyCenterPoint.Position, LayerMask.Of(LAYER_STAGE_SENSOR), 0.05f));
         Sensors = sensors.FindAll(sensor => !visited.Contains(sensor));
     }
+
+    private static bool IsPickup(Collider sensor) => sensor.Object.GetInParents<BaseItemDrop>() is not null;
 
     private List<Sighting> Track(IEnumerable<Collider> colliders) => [.. colliders.Select(collider =>
     {
