@@ -72,6 +72,7 @@ public sealed class SoundCard : IAudioDevice, IDisposable
     {
         try
         {
+            Alsa.Hush();
             SoundEffect.Initialize();
             return true;
         }

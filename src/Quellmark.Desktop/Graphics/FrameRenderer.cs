@@ -2,13 +2,14 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Quellmark.Desktop.Graphics;
 
-/// <summary>Draws the running game's present frame on the device's target, one draw call for each batch of the draw list.</summary>
+/// <summary>Draws the running game's present frame on the device's target, with one draw call a batch.</summary>
 internal sealed class FrameRenderer : IDisposable
 {
     private const int QuadsPerCall = 8192;
 
     private static readonly short[] Indices =
-        [.. Enumerable.Range(0, QuadsPerCall).SelectMany(_ => new[] { 0, 1, 2, 0, 2, 3 }, (quad, corner) => (short)(4 * quad + corner))];
+        [.. Enumerable.Range(0, QuadsPerCall)
+            .SelectMany(_ => new[] { 0, 1, 2, 0, 2, 3 }, (quad, corner) => (short)(4 * quad + corner))];
 
     private readonly GraphicsDevice device;
     private readonly DrawList list = new();

@@ -3,7 +3,7 @@ namespace Quellmark.Desktop.Graphics;
 /// <summary>What a piece of a picture does to what lies behind it.</summary>
 internal enum Opacity { Clear, Mixed, Solid }
 
-/// <summary>Tells at a glance whether a region of a picture is wholly clear or wholly solid, from running sums over blocks.</summary>
+/// <summary>Tells whether a region of a picture is wholly clear or wholly solid, from running sums over blocks.</summary>
 internal sealed class OpacityMap
 {
     private const int Block = 4;
@@ -26,7 +26,8 @@ internal sealed class OpacityMap
             var row = sums.AsSpan((y / Block + 1) * stride + 1);
             for (var x = 0; x < picture.Width; x++)
             {
-                row[x / Block] |= (picture.Pixels[y * picture.Width + x] >> 24) switch { 0 => 1L << 32, 255 => 1, _ => 1L << 32 | 1 };
+                var alpha = picture.Pixels[y * picture.Width + x] >> 24;
+                row[x / Block] |= alpha switch { 0 => 1L << 32, 255 => 1, _ => 1L << 32 | 1 };
             }
         }
         for (var i = stride + 1; i < sums.Length; i++)

@@ -11,7 +11,6 @@ public sealed class MainWindow : Xna.Game
 {
     private const string IconSprite = "window/icon/icon";
 
-    private readonly Xna.GraphicsDeviceManager graphics;
     private readonly FramePacer pacer = new();
     private readonly WindowInput input = new();
     private readonly PosixSignalRegistration[] signals;
@@ -19,16 +18,16 @@ public sealed class MainWindow : Xna.Game
     private volatile bool isToldToStop;
     private bool isFocusLost;
     private long frameBegan;
+    private Xna.Rectangle? windowedBounds;
 
     public MainWindow()
     {
-        graphics = new Xna.GraphicsDeviceManager(this)
+        _ = new Xna.GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = Screen.Width,
             PreferredBackBufferHeight = Screen.Height,
             PreferredDepthStencilFormat = DepthFormat.None,
             GraphicsProfile = GraphicsProfile.HiDef,
-            HardwareModeSwitch = false,
         };
         (IsFixedTimeStep, IsMouseVisible, InactiveSleepTime) = (false, true, TimeSpan.Zero);
         (Window.Title, Window.AllowUserResizing) = ("Quellmark", true);
@@ -48,7 +47,7 @@ public sealed class MainWindow : Xna.Game
     protected override void Update(Xna.GameTime gameTime)
     {
         frameBegan = Stopwatch.GetTimestamp();
-        if (input.WantsFullScreen != graphics.IsFullScreen) graphics.ToggleFullScreen();
+        if (input.WantsFullScreen != windowedBounds.HasValue) ToggleFullScreen();
         var frames = pacer.FramesDue(gameTime.ElapsedGameTime);
         for (var i = 0; i < frames; i++) Runtime.Step();
         if (frames == 0)
@@ -61,8 +60,10 @@ public sealed class MainWindow : Xna.Game
 
     protected override void Draw(Xna.GameTime gameTime)
     {
-        var surface = GraphicsDevice.PresentationParameters;
-        input.Surface = new Letterbox(surface.BackBufferWidth, surface.BackBufferHeight);
+        // MonoGame follows only those changes of size that the player makes.
+        var (surface, client) = (GraphicsDevice.PresentationParameters, Window.ClientBounds);
+        (surface.BackBufferWidth, surface.BackBufferHeight) = (client.Width, client.Height);
+        input.Surface = new Letterbox(client.Width, client.Height);
         renderer!.Draw(input.Surface);
     }
 
@@ -85,6 +86,20 @@ public sealed class MainWindow : Xna.Game
             renderer?.Dispose();
         }
         base.Dispose(disposing);
+    }
+
+    private void ToggleFullScreen()
+    {
+        if (windowedBounds is { } bounds)
+        {
+            Sdl.LeaveFullScreen(Window.Handle, bounds);
+            windowedBounds = null;
+        }
+        else
+        {
+            windowedBounds = Window.ClientBounds;
+            Sdl.EnterFullScreen(Window.Handle);
+        }
     }
 
     private void SetFocusLost(bool isLost)

@@ -50,15 +50,36 @@ internal static class Sdl
         if (OperatingSystem.IsLinux() && servers == "") SDL_SetHint("SDL_VIDEODRIVER", "offscreen");
     }
 
+    /// <summary>The window is also spread over its display by hand, since without a window manager nobody else would.</summary>
+    public static void EnterFullScreen(nint window)
+    {
+        const uint KeepDisplayMode = 0x1001;
+        if (SDL_GetDisplayBounds(SDL_GetWindowDisplayIndex(window), out var display) == 0) Place(window, display);
+        SDL_SetWindowFullscreen(window, KeepDisplayMode);
+    }
+
+    public static void LeaveFullScreen(nint window, Xna.Rectangle bounds)
+    {
+        SDL_SetWindowFullscreen(window, 0);
+        Place(window, bounds);
+    }
+
     public static void SetIcon(nint window, Sprite icon)
     {
         var page = Graphics.Picture.Read(icon.Page);
         var pin = GCHandle.Alloc(page.Pixels, GCHandleType.Pinned);
         var corner = Marshal.UnsafeAddrOfPinnedArrayElement(page.Pixels, icon.Y * page.Width + icon.X);
-        var surface = SDL_CreateRGBSurfaceFrom(corner, icon.Width, icon.Height, 32, 4 * page.Width, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
+        var surface = SDL_CreateRGBSurfaceFrom(
+            corner, icon.Width, icon.Height, 32, 4 * page.Width, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
         SDL_SetWindowIcon(window, surface);
         SDL_FreeSurface(surface);
         pin.Free();
+    }
+
+    private static void Place(nint window, Xna.Rectangle bounds)
+    {
+        SDL_SetWindowSize(window, bounds.Width, bounds.Height);
+        SDL_SetWindowPosition(window, bounds.X, bounds.Y);
     }
 
     [DllImport(Library)] public static extern void SDL_AddEventWatch(EventWatch watch, nint userData);
@@ -69,6 +90,11 @@ internal static class Sdl
     [DllImport(Library)] private static extern int SDL_SetHint(string name, string value);
     [DllImport(Library)] private static extern int SDL_Init(uint parts);
     [DllImport(Library)] private static extern nint SDL_GetCurrentVideoDriver();
+    [DllImport(Library)] private static extern int SDL_GetWindowDisplayIndex(nint window);
+    [DllImport(Library)] private static extern int SDL_GetDisplayBounds(int display, out Xna.Rectangle bounds);
+    [DllImport(Library)] private static extern int SDL_SetWindowFullscreen(nint window, uint mode);
+    [DllImport(Library)] private static extern void SDL_SetWindowSize(nint window, int width, int height);
+    [DllImport(Library)] private static extern void SDL_SetWindowPosition(nint window, int x, int y);
     [DllImport(Library)] private static extern void SDL_SetWindowIcon(nint window, nint surface);
     [DllImport(Library)] private static extern void SDL_FreeSurface(nint surface);
 

@@ -65,8 +65,9 @@ public sealed class PixelTests : IDisposable
         for (var i = 0; i < 30; i++)
         {
             var color = new Color(dice.Value, dice.Value, dice.Value, i % 4 == 0 ? 0.6f : 1);
-            var layer = Scene.Add(new SpriteRenderer(sprites[i % 3]) { Color = color, FlipX = i % 2 == 0, Additive = i % 7 == 0 });
-            (layer.Transform.Position, layer.Transform.LocalScale) = (8 * dice.InsideUnitCircle(), new Vector2(dice.Range(1f, 5)));
+            var layer = new SpriteRenderer(sprites[i % 3]) { Color = color, FlipX = i % 2 == 0, Additive = i % 7 == 0 };
+            Scene.Add(layer).Transform.Position = 8 * dice.InsideUnitCircle();
+            layer.Transform.LocalScale = new Vector2(dice.Range(1f, 5));
         }
         Scene.Add(new ClippedFill());
 

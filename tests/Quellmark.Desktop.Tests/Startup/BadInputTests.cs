@@ -42,8 +42,8 @@ public class BadInputTests
     public void It_plays_on_with_no_sound_card_and_nowhere_to_save()
     {
         using var display = new VirtualDisplay();
-        using var game = new RunningProgram(display.Name, "env", "ALSOFT_DRIVERS=none", "dotnet", typeof(Program).Assembly.Location,
-            "--data-dir", "/dev/null/saves");
+        using var game = new RunningProgram(display.Name, "env", "ALSOFT_DRIVERS=none", "dotnet",
+            typeof(Program).Assembly.Location, "--data-dir", "/dev/null/saves");
         game.WaitUntil(() => Told("could not be written") > 0 && Told("No audio device") > 0, "both warnings");
         Assert.Equal(0, game.Terminate());
         Assert.Equal((1, 1), (Told("could not be written"), Told("No audio device")));

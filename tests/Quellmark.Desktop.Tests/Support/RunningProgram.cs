@@ -35,7 +35,8 @@ internal sealed class RunningProgram : IDisposable
     {
         for (var waited = Stopwatch.StartNew(); !isSo(); Thread.Sleep(20))
         {
-            Assert.True(waited.Elapsed < Patience && !process.HasExited, $"Waited in vain for {what}.\n{string.Join('\n', Errors)}");
+            Assert.True(waited.Elapsed < Patience && !process.HasExited,
+                $"Waited in vain for {what}.\n{string.Join('\n', Errors)}");
         }
     }
 

@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 
 namespace Quellmark.Desktop.Tests;
 
-/// <summary>An X server of the test's own, with a keyboard and a mouse to work and a screen to read, and a scratch folder.</summary>
+/// <summary>An X server of the test's own, with keys and a mouse to work, a screen to read and a scratch folder.</summary>
 internal sealed class VirtualDisplay : IDisposable
 {
     public const int Width = 1280;
@@ -12,7 +12,8 @@ internal sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
-        server = new RunningProgram(null, "Xvfb", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", Folder, "-noreset");
+        server = new RunningProgram(
+            null, "Xvfb", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", Folder, "-noreset");
         server.WaitUntil(() => !server.Output.IsEmpty, "the display");
         Name = $":{server.Output.First()}";
     }

@@ -15,6 +15,11 @@ public class WindowTests
         // Down and up arrive together, within one frame.
         Expect("key --delay 0 j", WindowProbe.KeyTapped);
 
+        display.Do("key F11");
+        probe.WaitUntil(() => Size() == "1280x960" && (Column(119), Column(120), Column(839)) is (0, not 0, not 0), "full screen");
+        display.Do("key F11");
+        probe.WaitUntil(() => Size() == "1280x720", "the window again");
+
         // Half the width and square: the screen is 640×360, with bars of 140 above and below.
         display.Do($"windowmove {window} 0 0 windowsize {window} 640 640");
         probe.WaitUntil(() => (Column(139), Column(140), Column(499), Column(500)) is (0, not 0, not 0, 0), "the letterbox");
@@ -26,6 +31,8 @@ public class WindowTests
 
         Assert.Equal(0, probe.Terminate());
         Assert.Contains($"{WindowProbe.KeyTapped}", File.ReadAllText(Path.Combine(display.Folder, "prefs.json")));
+
+        string Size() => display.Do($"getwindowgeometry {window}").Split(' ')[^1];
 
         int Column(int y) => display.PixelAt(320, y);
 

@@ -65,7 +65,8 @@ public class DrawListTests : EngineTest
     [InlineData(true)]
     public void A_concave_polygon_is_filled_exactly_and_never_reads_outside_its_tile(bool reversed)
     {
-        List<Vector2> hook = [new(-1.5f, -1), new(2.5f, -1), new(2.5f, 0), new(0.5f, 0), new(0.5f, 1), new(2.5f, 2.5f), new(-1.5f, 2.5f)];
+        List<Vector2> hook =
+            [new(-1.5f, -1), new(2.5f, -1), new(2.5f, 0), new(0.5f, 0), new(0.5f, 1), new(2.5f, 2.5f), new(-1.5f, 2.5f)];
         if (reversed) hook.Reverse();
         Scene.Add(new Camera());
         Scene.Add(new PolygonRenderer(hook, Tile));

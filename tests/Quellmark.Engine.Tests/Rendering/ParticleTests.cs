@@ -36,7 +36,8 @@ public class ParticleTests : EngineTest
 
         var list = new DrawList();
         list.Build();
-        var centres = list.Output.Vertices[..8].Chunk(4).Select(quad => camera.ScreenToWorld((quad[0].Position + quad[2].Position) / 2));
+        var centres = list.Output.Vertices[..8].Chunk(4)
+            .Select(quad => camera.ScreenToWorld((quad[0].Position + quad[2].Position) / 2));
         Assert.Equal([1, 4], centres.Select(centre => MathF.Round(centre.X, 2)));
     }
 

@@ -20,13 +20,15 @@ public sealed partial class DrawList
     /// <summary>The sprite stretched over an area while its borders keep their size, as far as there is room for them.</summary>
     public void Sliced(Sprite sprite, Rect area, Paint paint, float borderScale = 1)
     {
-        var (near, far) = (new Vector2(sprite.Border.Left, sprite.Border.Top), new Vector2(sprite.Border.Right, sprite.Border.Bottom));
+        var near = new Vector2(sprite.Border.Left, sprite.Border.Top);
+        var far = new Vector2(sprite.Border.Right, sprite.Border.Bottom);
         var room = area.Size / Vector2.Max(near + far, Vector2.One);
         var scale = Math.Min(UnitToSpace.X * borderScale / sprite.PixelsPerUnit, Math.Min(room.X, room.Y)) * Reading;
         var texels = new Vector2(sprite.Width, sprite.Height);
         var (from, to) = (TopLeft(area), BottomRight(area));
         ReadOnlySpan<Vector2> cuts = [from, from + near * scale, to - far * scale, to];
-        ReadOnlySpan<Vector2> uvs = [sprite.UvMin, Uv(sprite, near / texels), Uv(sprite, Vector2.One - far / texels), sprite.UvMax];
+        ReadOnlySpan<Vector2> uvs =
+            [sprite.UvMin, Uv(sprite, near / texels), Uv(sprite, Vector2.One - far / texels), sprite.UvMax];
         for (var i = 0; i < 9; i++)
         {
             var (y, x) = Math.DivRem(i, 3);

@@ -8,7 +8,7 @@ public readonly record struct Paint(Color Color, float Flash = 0, bool Additive 
 {
     public static implicit operator Paint(Color color) => new(color);
 
-    /// <summary>Premultiplied, red in the low byte. Light has no alpha, so it needs no blend mode, and no batch, of its own.</summary>
+    /// <summary>Premultiplied, red in the low byte. Light has no alpha, so it needs no blend mode of its own.</summary>
     internal uint Packed
     {
         get

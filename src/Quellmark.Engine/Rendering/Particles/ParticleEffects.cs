@@ -21,7 +21,7 @@ public static class ParticleEffects
         {
             foreach (var (name, layers) in ContentFiles.ReadJson<Dictionary<string, Emitter[]>>(file))
             {
-                if (!effects.TryAdd(name, (file, layers))) throw new ContentException(file, $"the effect '{name}' exists already");
+                if (!effects.TryAdd(name, (file, layers))) throw new ContentException(file, $"'{name}' exists already");
             }
         }
         return effects;

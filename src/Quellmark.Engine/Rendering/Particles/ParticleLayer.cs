@@ -91,7 +91,8 @@ internal sealed class ParticleLayer(Emitter emitter)
             var sprite = emitter.Sprites[emitter.Animated ? (int)(progress * emitter.Sprites.Length) : particle.Sprite];
             if ((contours ? sprite.Contour : sprite) is not { } shown) continue;
 
-            var (size, rotation) = (particle.Size * Along(emitter.Grow, progress), new Rotation(particle.Angle, particle.Mirrored));
+            var size = particle.Size * Along(emitter.Grow, progress);
+            var rotation = new Rotation(particle.Angle, particle.Mirrored);
             var (right, up) = (rotation.Right * size, rotation.Up * size);
             var tint = Along(emitter.Tint, progress, Color.Lerp);
             list.Matrix = new Matrix3x2(right.X, right.Y, up.X, up.Y, particle.Position.X, particle.Position.Y);

@@ -1,6 +1,6 @@
 namespace Quellmark.Engine.Rendering;
 
-/// <summary>Plays one effect, any number of times at once. Its particles live in the world and stay behind when it moves.</summary>
+/// <summary>Plays one effect, any number of times at once. Its particles stay behind when it moves.</summary>
 public sealed class ParticleSystem : Renderer
 {
     /// <summary>Over the things that fight, under the texts that float.</summary>

@@ -24,7 +24,10 @@ public sealed class PolygonRenderer(IReadOnlyList<Vector2> outline, Sprite? spri
         foreach (var (left, right, quads) in columns ??= Cut())
         {
             if (right < visible.X || left > visible.Max.X) continue;
-            for (var i = 0; i < quads.Length; i += 4) list.Quad(sprite, quads[i], quads[i + 1], quads[i + 2], quads[i + 3], paint);
+            for (var i = 0; i < quads.Length; i += 4)
+            {
+                list.Quad(sprite, quads[i], quads[i + 1], quads[i + 2], quads[i + 3], paint);
+            }
         }
     }
 

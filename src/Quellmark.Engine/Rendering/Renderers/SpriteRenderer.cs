@@ -26,7 +26,7 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : TintedRenderer
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }
 
-    /// <summary>What to cover, in the object's frame, in place of the sprite's own box. A sprite with borders keeps them.</summary>
+    /// <summary>What to cover, in the object's frame, in place of the sprite's own box. Borders keep their size.</summary>
     public Rect? Area { get; set; }
 
     /// <summary>Repeats the sprite over the area instead of stretching it.</summary>

@@ -10,7 +10,8 @@ internal static class Tessellation
     public static IEnumerable<Piece> Cut(Vector2[] outline)
     {
         if (outline.Length < 3) yield break;
-        var edges = outline.Zip([.. outline[1..], outline[0]], (a, b) => a.X < b.X ? (From: a, To: b) : (From: b, To: a)).ToList();
+        var edges = outline.Zip([.. outline[1..], outline[0]],
+            (a, b) => a.X < b.X ? (From: a, To: b) : (From: b, To: a)).ToList();
         var first = (int)MathF.Ceiling(outline.Min(point => point.X));
         var gridLines = Enumerable.Range(first, (int)MathF.Floor(outline.Max(point => point.X)) - first + 1);
         var cuts = outline.Select(point => point.X).Union(gridLines.Select(x => (float)x)).Order().ToList();
@@ -31,7 +32,8 @@ internal static class Tessellation
         }
     }
 
-    private static Vector2 At(Vector2 from, Vector2 to, float x) => new(x, float.Lerp(from.Y, to.Y, (x - from.X) / (to.X - from.X)));
+    private static Vector2 At(Vector2 from, Vector2 to, float x) =>
+        new(x, float.Lerp(from.Y, to.Y, (x - from.X) / (to.X - from.X)));
 
     /// <summary>The part of a convex shape above a height or, with a side of -1, below it.</summary>
     private static List<Vector2> Keep(List<Vector2> shape, float height, int side)

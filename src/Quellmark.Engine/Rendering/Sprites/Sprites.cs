@@ -11,7 +11,7 @@ public static class Sprites
 {
     private static Dictionary<string, Sprite>? byName;
 
-    /// <summary>Raised with the page of each sprite that is looked up, so that its picture can be loaded before it is seen.</summary>
+    /// <summary>Raised with the page of each sprite that is looked up, so that it can be loaded before it is seen.</summary>
     public static event Action<AtlasPage>? Requested;
 
     public static IReadOnlyCollection<Sprite> All => ByName.Values;

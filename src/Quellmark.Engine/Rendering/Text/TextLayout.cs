@@ -107,6 +107,8 @@ public sealed class TextLayout
             if (length > 0) width += (face.Kerning(rest[length - 1].Char, letter) + Style.Tracking) * em;
             rest[length].Pen = new Vector2(width, 0);
             width += face.Advance(letter) * em;
+            // Outlines would otherwise close the gap between words.
+            if (letter == ' ') width += Style.Outline * Scale;
             if (width > limit && lastSpace is { } wrapped) return wrapped;
         }
         return (length, width);

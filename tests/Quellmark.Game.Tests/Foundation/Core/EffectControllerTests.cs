@@ -18,9 +18,10 @@ public sealed class EffectControllerTests : IDisposable
         foreach (var kind in Enum.GetValues<EffectObjectName>().Skip(1))
         {
             Effects.SpawnParticleEffect(kind, Vector2.Zero);
-            var once = Effects.Systems[kind].ParticleCount;
+            var system = Effects.Systems[kind];
+            var once = system.ParticleCount;
             Effects.SpawnParticleEffect(kind, Vector2.One);
-            Assert.Equal((2 * once, Vector2.One), (Effects.Systems[kind].ParticleCount, Effects.Systems[kind].Transform.Position));
+            Assert.Equal((2 * once, Vector2.One), (system.ParticleCount, system.Transform.Position));
         }
 
         Scene.Load(StaticValue.SCENE_LOGIN);

@@ -1,6 +1,6 @@
 namespace Quellmark.Game.Foundation;
 
-/// <summary>Shows the effects of combat: one particle system for each kind, moved and played again, and pooled floating texts.</summary>
+/// <summary>Shows the effects of combat: one particle system for each kind, and pooled floating texts.</summary>
 public sealed class EffectController : Singleton<EffectController>
 {
     private const float CriticalShake = 0.1f;

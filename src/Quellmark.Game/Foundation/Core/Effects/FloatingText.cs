@@ -11,7 +11,7 @@ public abstract class FloatingText(float seconds, float rise, float mostTilt) : 
     private const float OutlineShare = 0.11f;
     private const float ShadowShare = 0.07f;
 
-    /// <summary>Sizes are for the campaign's view. In a wider one the lettering grows, though not in full, to stay readable.</summary>
+    /// <summary>Sizes are for the campaign's view. In a wider one the lettering grows a little, to stay readable.</summary>
     private const float UsualViewSize = 4;
 
     private float age;
