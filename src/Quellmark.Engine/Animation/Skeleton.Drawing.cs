@@ -5,6 +5,8 @@ public sealed partial class Skeleton
     /// <summary>Far limbs lean to plum, as every shadow does.</summary>
     private static readonly Color FarShade = new(0.78f, 0.72f, 0.84f);
 
+    private Matrix3x2 UnitsToDrawing => Matrix3x2.CreateScale(Rig.Unit, -Rig.Unit);
+
     public override void Draw(DrawList list)
     {
         var (toSpace, sprites) = (DrawingToLocal * list.Matrix, Rig.SpritesOf(Skin));
@@ -20,6 +22,18 @@ public sealed partial class Skeleton
             {
                 var paint = new Paint(part.IsFar ? tints[part.Bone] * FarShade : tints[part.Bone], Flash, Additive || part.Glows);
                 DrawPart(list, part.Bone, sprites, figure.Frames[part.Bone] * toSpace, paint, contours);
+            }
+        }
+    }
+
+    /// <summary>The solid parts as last posed, back to front, each with the matrix that draws it in the world.</summary>
+    public IEnumerable<(Sprite Sprite, Matrix3x2 Matrix)> Pieces()
+    {
+        foreach (var part in Rig.Parts.Where(part => !part.Glows && figure[part.Bone, Channel.Alpha] > 0))
+        {
+            if (SpriteOn(part.Bone, Rig.SpritesOf(Skin), out var spriteToBone) is { } sprite)
+            {
+                yield return (sprite, spriteToBone * figure.Frames[part.Bone] * DrawingToLocal * Transform.Matrix);
             }
         }
     }
@@ -40,21 +54,22 @@ public sealed partial class Skeleton
 
     private void DrawPart(DrawList list, int bone, Sprite?[] sprites, in Matrix3x2 boneToSpace, Paint paint, bool contour)
     {
-        var spriteToBone = Matrix3x2.CreateScale(Rig.Unit, -Rig.Unit);
         foreach (var follower in followers)
         {
             if (follower.Bone == bone && follower.ShownSprite is { } held)
             {
-                DrawSprite(list, held.Sprite, follower.HeldToBone * spriteToBone * boneToSpace, paint.Tinted(held.Color),
+                DrawSprite(list, held.Sprite, follower.HeldToBone * UnitsToDrawing * boneToSpace, paint.Tinted(held.Color),
                     contour);
             }
         }
-        if ((int)figure[bone, Channel.Sprite] is not Pose.NoSprite and var index)
-        {
-            spriteToBone.Translation = Rig.IsDrawnWhole
-                ? -Rig.Joints.GetValueOrDefault(index, Rig.Bones[bone].Place)
-                : Vector2.Zero;
-            DrawSprite(list, sprites[index], spriteToBone * boneToSpace, paint, contour);
-        }
+        DrawSprite(list, SpriteOn(bone, sprites, out var spriteToBone), spriteToBone * boneToSpace, paint, contour);
+    }
+
+    private Sprite? SpriteOn(int bone, Sprite?[] sprites, out Matrix3x2 spriteToBone)
+    {
+        var index = (int)figure[bone, Channel.Sprite];
+        spriteToBone = UnitsToDrawing;
+        spriteToBone.Translation = Rig.IsDrawnWhole ? -Rig.Joints.GetValueOrDefault(index, Rig.Bones[bone].Place) : Vector2.Zero;
+        return index == Pose.NoSprite ? null : sprites[index];
     }
 }

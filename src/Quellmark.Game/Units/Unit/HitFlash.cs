@@ -10,6 +10,9 @@ public sealed class HitFlash(params TintedRenderer[] renderers) : Component
 
     private float remaining;
 
+    /// <summary>Less than 1 for something that is under fire for long, or its own colours would never be seen.</summary>
+    public float Strength { get; set; } = 1;
+
     public bool IsBlinking => remaining > 0;
 
     public void Blink() => remaining = IsBlinking ? remaining : Seconds;
@@ -32,11 +35,11 @@ public sealed class HitFlash(params TintedRenderer[] renderers) : Component
     private void Paint()
     {
         var left = Numbers.Clamp01(remaining / Seconds);
-        var greenAndBlue = IsBlinking ? left : 1;
+        var greenAndBlue = IsBlinking ? float.Lerp(1, left, Strength) : 1;
         foreach (var renderer in renderers)
         {
             renderer.Color = new Color(1, greenAndBlue, greenAndBlue, renderer.Alpha);
-            renderer.Flash = left * Whiteness;
+            renderer.Flash = left * Whiteness * Strength;
         }
     }
 }

@@ -1,0 +1,128 @@
+namespace Quellmark.Game.Enemies;
+
+/// <summary>
+/// What the bosses share. One is made for its fight and never pooled; it neither senses nor patrols, but enters once and then
+/// goes from phase to phase. Its health is shown on the boss bar and by its wounds.
+/// </summary>
+public abstract class Boss : BaseEnemy
+{
+    protected const float RageHealth = 0.5f;
+
+    /// <summary>What shows on it from a share of its health down: smoke, sparks, flames.</summary>
+    public readonly List<(float Health, SceneObject Effect)> wounds = [];
+
+    public BossDeath death = null!;
+
+    private bool hasEntered;
+    private bool hasRaged;
+
+    public bool IsRaging => HpPercent <= RageHealth;
+
+    /// <summary>What it is doing or about to do, as a member of its kind's own list of phases.</summary>
+    public abstract Enum CurrentPhase { get; }
+
+    public override void Renew()
+    {
+        base.Renew();
+        (isFinalBoss, isEffectMeleeWeapon) = (true, false);
+    }
+
+    public override void UpdateHealthBar(bool isAutoHide)
+    {
+        //HUD UIController.Instance.hudBoss.SetIconBoss(id);
+        //HUD UIController.Instance.hudBoss.UpdateHP(HpPercent);
+        foreach (var (health, effect) in wounds)
+        {
+            effect.Shown = HpPercent <= health;
+        }
+
+        if (IsRaging && stats.HP > 0 && !hasRaged)
+        {
+            hasRaged = true;
+            ShowRage();
+        }
+    }
+
+    public override void Deactive()
+    {
+        if (isDead && Object.Shown)
+        {
+            death.Finish();
+        }
+
+        StopAllRoutines();
+        Object.KillTweens();
+        GameController.Instance.RemoveUnit(Object);
+        Object.Shown = false;
+        Object.Destroy();
+    }
+
+    protected override void OnFrame()
+    {
+        if (isDead)
+        {
+            return;
+        }
+
+        if (!hasEntered)
+        {
+            hasEntered = true;
+            Enter();
+        }
+
+        if (isReadyAttack)
+        {
+            Attack();
+        }
+    }
+
+    /// <summary>Starts its entrance, in its first frame.</summary>
+    protected abstract void Enter();
+
+    /// <summary>The moment at which it falls to half its health. For the eye and the ear only.</summary>
+    protected virtual void ShowRage() => Particles.Play("boss-rage", BodyCenterPoint.Position);
+
+    protected override void StartDie()
+    {
+        base.StartDie();
+        death.Begin();
+    }
+
+    /// <summary>Sends a shot along a point's right axis.</summary>
+    protected T Fire<T>(ITemplate<T> template, Transform point, float damage, float speed) where T : BaseBullet
+    {
+        var shot = PoolingController.Instance.Take(template);
+        shot.Active(new AttackData(this, damage), point, speed, PoolingController.Instance.groupBullet);
+        return shot;
+    }
+
+    /// <summary>Shakes the camera by an amount that then wanes by <paramref name="delta"/> a second.</summary>
+    protected static void Shake(float amount, float delta) => CameraFollow.Instance.AddShake(amount, amount / delta);
+
+    protected static void PlaySfx(string sound, float decibels = 0) => SoundManager.Instance.PlaySfx(sound, decibels);
+}
+
+/// <summary>A boss with its kind of stat record and its list of phases, of which the first is its entrance.</summary>
+public abstract class Boss<TRecord, TPhase> : Boss where TRecord : SO_BaseUnitStats where TPhase : struct, Enum
+{
+    public TPhase Phase { get; protected set; }
+
+    public override Enum CurrentPhase => Phase;
+
+    public TRecord Record => (TRecord)baseStats;
+
+    protected override void LoadStats() => baseStats = StatRecord.Load<TRecord>(statsPath, level);
+
+    /// <summary>Begins a phase with a pause, after which it is ready to attack again.</summary>
+    protected void StartPhase(TPhase phase, Wait pause, Action? then = null)
+    {
+        (Phase, isReadyAttack) = (phase, false);
+        DelayAction(
+            () =>
+            {
+                isReadyAttack = true;
+                then?.Invoke();
+            },
+            pause);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Quellmark.Playtest;
+
+/// <summary>Each boss in each phase, in its rage, near its end and dying. <c>--at</c> counts from the start of the phase.</summary>
+internal sealed class BossShots : IShotList
+{
+    private const float Patience = 120;
+
+    public IEnumerable<Shot> Shots => BossFight.All.SelectMany(fight => fight.Phases
+        .Select(phase => new Shot($"boss-{fight.Name}-{phase}".ToLowerInvariant(), game => Reach(game, fight, phase), Seconds: 1.8f))
+        .Append(Wounded(fight, "rage", health: 0.45f, seconds: 2))
+        .Append(Wounded(fight, "failing", health: 0.2f, seconds: 2))
+        .Append(Wounded(fight, "death", health: 0, seconds: 1.5f)));
+
+    private static void Reach(GameDriver game, BossFight fight, Enum phase)
+    {
+        var boss = fight.Start(game);
+        if (!BossFight.Spar(game, () => boss.CurrentPhase.Equals(phase), Patience))
+        {
+            BossFight.Wound(boss, 0.3f);
+            BossFight.Spar(game, () => boss.CurrentPhase.Equals(phase), Patience);
+        }
+    }
+
+    private static Shot Wounded(BossFight fight, string name, float health, float seconds) => new(
+        $"boss-{fight.Name}-{name}",
+        game =>
+        {
+            var boss = fight.Start(game);
+            BossFight.Spar(game, () => !boss.CurrentPhase.Equals(fight.Phases.First()), Patience);
+            BossFight.Wound(boss, health);
+        },
+        seconds);
+}
