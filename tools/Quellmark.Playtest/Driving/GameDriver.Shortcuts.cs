@@ -25,11 +25,7 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Leaves the booster screen. The hero then enters, which by jet takes five seconds.</summary>
-    public GameDriver StartStage()
-    {
-        EventDispatcher.Instance.PostEvent(EventID.SelectBoosterDone);
-        return this;
-    }
+    public GameDriver StartStage() => Click("START");
 
     /// <summary>Enters a campaign stage, and runs it until the player has control.</summary>
     public GameDriver EnterStage(string id, Difficulty difficulty = Difficulty.Normal) =>

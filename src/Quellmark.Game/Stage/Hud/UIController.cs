@@ -11,8 +11,24 @@ public sealed partial class UIController : Singleton<UIController>
 
     public Widget modeCampaignUI = null!;
     public HudComboKill hudComboKill = null!;
+    public HudSelectBooster hudSelectBooster = null!;
+    public HudPause hudPause = null!;
+    public HudBoss hudBoss = null!;
+    public HudGunDrop hudGunDrop = null!;
+    public HudSaveMe hudSaveMe = null!;
+    public HudWin hudWin = null!;
+    public HudLose hudLose = null!;
+    public LabelMissionStart missionStart = null!;
 
     public void ActiveIngameUI(bool isActive) => panelIngameUI.Shown = isActive;
+
+    public void BackToMainMenu() => LeaveFor(StaticValue.SCENE_MENU);
+
+    public void Retry()
+    {
+        SoundManager.Instance.PlaySfxClick();
+        LeaveFor(StaticValue.SCENE_GAME_PLAY);
+    }
 
     protected override void OnCreated()
     {
@@ -22,7 +38,24 @@ public sealed partial class UIController : Singleton<UIController>
         this.RegisterListener(EventID.ReviveByGem, () => ActiveIngameUI(true));
         this.RegisterListener(EventID.ReviveByAds, () => ActiveIngameUI(true));
         hudComboKill.Init();
+        hudBoss.Init();
+    }
+
+    protected override void OnFirstFrame()
+    {
         modeCampaignUI.Shown = GameData.mode == GameMode.Campaign;
+        if (GameController.Instance.modeController is CampaignModeController)
+        {
+            hudSelectBooster.Open();
+        }
+    }
+
+    // The stage lives on under the loading screen, where a loss of focus must not pause it again.
+    private static void LeaveFor(string scene)
+    {
+        (Time.Scale, GameController.Instance.IsPaused) = (1, true);
+        GameController.Instance.SetActiveAllUnits(false);
+        SceneFading.Instance.FadeOutAndLoadScene(scene);
     }
 
     private void OnGameStart()

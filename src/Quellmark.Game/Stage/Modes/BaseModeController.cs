@@ -5,6 +5,9 @@ public abstract class BaseModeController : Component
 {
     private float? scaleBeforePause;
 
+    /// <summary>How far a place lies on the way from the stage's start to its end, from 0 to 1.</summary>
+    public virtual float ProgressAt(Vector2 position) => 0;
+
     /// <summary>Sets the stage up, once, when the scene is created.</summary>
     public abstract void InitMode();
 

@@ -70,7 +70,7 @@ public sealed partial class GameController : Singleton<GameController>
     {
         if (IsGameStarted && !IsPaused)
         {
-            //HUD UIController.Instance.hudPause.Open();
+            UIController.Instance.hudPause.Open();
         }
     }
 }

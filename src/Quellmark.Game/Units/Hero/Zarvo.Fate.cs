@@ -77,9 +77,8 @@ public partial class Zarvo
 
         if (GameData.mode == GameMode.Campaign && countRevive <= 0)
         {
-            //HUD var map = GameController.Instance.CampaignMap;
-            //HUD Hud.hudSaveMe.Open(Numbers.InverseLerp(map.playerSpawnPoint.X, map.mapEndPoint.X, Transform.X));
-            //HUD return;
+            Hud.hudSaveMe.Open(GameController.Instance.modeController.ProgressAt(Transform.Position));
+            return;
         }
 
         this.PostEvent(EventID.GameEnd, false);

@@ -53,7 +53,7 @@ internal static class ControlsLayout
 
     private static KitButton Translucent(out ButtonActionIngame look, Sprite icon, Action onPress, params Key[] keys)
     {
-        var button = Kit.RoundButton(icon, Tone.Blue, Small, onPress, keys);
+        var button = Kit.RoundButton(icon, Tone.Blue, Small, onPress, keys).Set(it => it.DisabledTint = Color.Hex(0xDCD4E4));
         return button.Having(look = new ButtonActionIngame(button, Theme.Sprite("round", Tone.Plate)));
     }
 

@@ -5,11 +5,11 @@ internal static class StatusLayout
 {
     public static Widget Hero(UIController hud) => Kit.Box(360, 100,
         HudLayout.Art("nameplate").At(68, 10).With(
-            Kit.Label(GameData.staticZarvoData[ProfileManager.userProfile.zarvoId].zarvoName.ToUpperInvariant(), 18).At(40, 7),
+            Kit.Label(HudTexts.HeroName, 18).At(40, 7),
             hud.activeBoosters = new BoosterIcons(26).At(Anchor.TopRight, -22, 4),
             new HealthGauge(segments: 10).Sized(238, 25).At(34, 30).Set(it => hud.hpPlayer = it.Level)),
         HudLayout.Art("portrait").At(8, 2),
-        Kit.Tag("Lv: 1").At(74, 66).Set(it => hud.textLevelZarvo = it.Label)).At(2, 6);
+        Kit.Tag("Lv: 1").At(80, 68).Set(it => hud.textLevelZarvo = it.Label)).At(2, 6);
 
     public static Widget Clock(UIController hud) => Kit.Pill().Sized(124, 38).At(Anchor.Top, 0, 18).With(
         Kit.Icon(Icons.Clock, 30).At(Anchor.Left, 7, -1),
@@ -36,7 +36,7 @@ internal static class StatusLayout
 
     /// <param name="side">1 for the right edge, -1 for the left.</param>
     public static Widget ArrowGo(int side) => Kit.Box(150, 160,
-        Kit.Column(-8, Kit.Title("GO!", 54, Theme.PaleGold).Pulsing(0.06f, 0.6f), HudLayout.Art("arrow").Set(
+        Kit.Column(0, Kit.Title("GO!", 54, Theme.PaleGold).Pulsing(0.06f, 0.6f), HudLayout.Art("arrow").Set(
             it => it.Transform.LocalScale = new Vector2(side, 1))).Bobbing(14 * side, 0, 0.6f))
         .At(side > 0 ? Anchor.Right : Anchor.Left, -40 * side, -90).SlidingIn(-120 * side, 0).Hidden();
 

@@ -27,7 +27,7 @@ public class TriggerPointBoss : TriggerPoint
     protected override void Fire()
     {
         Lock();
-        Delay(1, () => this.PostEvent(EventID.WarningBossDone)); //HUD in place of this: UIController.Instance.hudBoss.WarningBoss();
+        Delay(1, () => this.PostEvent(EventID.WarningBossDone)); in place of this: UIController.Instance.hudBoss.WarningBoss();
         if (GameData.mode == GameMode.Campaign)
         {
             Game.Campaign.IsAllowSpawnSideEnemy = isAutoSpawnEnemy;
@@ -58,7 +58,7 @@ public class TriggerPointBoss : TriggerPoint
         boss.Active((int)bossKind, GetLevel(), spawnPosition.Position);
         boss.SetTarget(Game.Player);
         Game.AddUnit(boss.Object, boss);
-        //HUD UIController.Instance.hudBoss.UpdateHP(1);
+        UIController.Instance.hudBoss.UpdateHP(1);
         if (GameData.mode == GameMode.Campaign)
         {
             StartRoutine(SwitchMusic());

@@ -35,7 +35,7 @@ public sealed partial class CampaignModeController
         else
         {
             SoundManager.Instance.PlaySfx(SOUND_SFX_VOICE_GAME_OVER);
-            //HUD UIController.Instance.hudLose.Open();
+            UIController.Instance.hudLose.Open();
         }
 
         Advertisements.ShowInterstitial(InterstitialClosed);
@@ -47,7 +47,7 @@ public sealed partial class CampaignModeController
         SetProgressDailyQuest();
         coinCollected += Map.CoinCompleteStage;
         var rewards = RewardsWith(coinCollected + coinBonusComboKill);
-        //HUD UIController.Instance.hudWin.Open(rewards);
+        UIController.Instance.hudWin.Open(rewards);
         MapUtils.UnlockCampaignProgress(GameData.currentStage);
         DailyQuestTracker.Instance.Save();
         AchievementTracker.Instance.Save();

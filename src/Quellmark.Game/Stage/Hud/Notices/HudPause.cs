@@ -1,0 +1,54 @@
+namespace Quellmark.Game.Stage;
+
+/// <summary>The pause screen, behind which time stands still.</summary>
+public sealed class HudPause : Component
+{
+    public Widget popupPause = null!, popupPauseCampaign = null!, popupPauseSurvival = null!;
+    public Text stageNameId = null!;
+
+    private static bool IsCampaign => GameData.mode == GameMode.Campaign;
+
+    public void Open()
+    {
+        (popupPause.Shown, popupPauseCampaign.Shown, popupPauseSurvival.Shown) = (true, IsCampaign, GameData.mode == GameMode.Survival);
+        if (IsCampaign)
+        {
+            stageNameId.Value = HudTexts.StageTitle;
+        }
+
+        Pause();
+    }
+
+    public void Pause() => GameController.Instance.modeController.PauseGame();
+
+    public void Resume()
+    {
+        GameController.Instance.modeController.ResumeGame();
+        popupPause.Shown = false;
+    }
+
+    public void Leave()
+    {
+        UIController.Instance.BackToMainMenu();
+        Advertise();
+    }
+
+    public void Retry()
+    {
+        if (IsCampaign)
+        {
+            UIController.Instance.Retry();
+        }
+
+        Advertise();
+        Time.Scale = 1;
+    }
+
+    private static void Advertise()
+    {
+        if (IsCampaign && !ProfileManager.userProfile.isRemoveAds)
+        {
+            Advertisements.ShowInterstitial();
+        }
+    }
+}
