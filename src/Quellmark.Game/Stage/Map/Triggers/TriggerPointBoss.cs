@@ -27,7 +27,7 @@ public class TriggerPointBoss : TriggerPoint
     protected override void Fire()
     {
         Lock();
-        Delay(1, () => this.PostEvent(EventID.WarningBossDone)); in place of this: UIController.Instance.hudBoss.WarningBoss();
+        UIController.Instance.hudBoss.WarningBoss();
         if (GameData.mode == GameMode.Campaign)
         {
             Game.Campaign.IsAllowSpawnSideEnemy = isAutoSpawnEnemy;
