@@ -10,7 +10,7 @@ internal static class HudBossLayout
             new HealthGauge(segments: 4, Tone.Red).Fill(12, 9, 42, 12).Set(it => hud.hpBoss = it.Level),
             Kit.Tag("BOSS", Tone.Red).At(10, -15)),
         HudLayout.Art("boss-rim").At(Anchor.Right).With(hud.iconBoss = Kit.Icon(Icons.Skull, 64)))
-        .At(Anchor.Top, 26, 48).SlidingIn(0, -60).Hidden()).Named("Boss").Having(hud);
+        .At(Anchor.Top, 34, 52).SlidingIn(0, -60).Hidden()).Named("Boss").Having(hud);
 
     public static Widget Warning(HudBoss hud)
     {

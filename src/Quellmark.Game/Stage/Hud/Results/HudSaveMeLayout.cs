@@ -18,7 +18,7 @@ internal static class HudSaveMeLayout
     }
 
     private static Widget Heart(HudSaveMe hud) => Kit.Box(190, 176,
-        Kit.Rays(Theme.Red.WithAlpha(0.4f), 250),
+        Kit.Glow(Theme.Red.WithAlpha(0.6f), 300),
         HudLayout.Art("disc").Sized(180).Tinted(Theme.Ink),
         hud.timeLeft = HudLayout.Art("ring").Sized(176).Tinted(Theme.Gold).Set(it => it.FillKind = FillKind.Anticlockwise),
         HudLayout.Art("heart").Sized(132).At(Anchor.Center, 0, 5).Pulsing(0.05f, 0.5f),

@@ -29,6 +29,7 @@ internal static class ResultLayout
             Heading("MISSION COMPLETE", Tone.Gold));
         return Kit.Group(
             Kit.Shade(0.62f).FadingIn(),
+            confetti,
             Kit.Group(
                 Kit.Rays(Theme.Gold.WithAlpha(0.5f), 900).At(Anchor.Top, 0, -300),
                 Kit.Glow(Theme.Gold.WithAlpha(0.55f), 520).At(Anchor.Top, 0, -120),
@@ -38,14 +39,13 @@ internal static class ResultLayout
                 Socket(hud.stars[2], 128).At(Anchor.Top, 122, 78).Turned(-14),
                 Socket(hud.stars[1], 164).At(Anchor.Top, 0, 30),
                 hud.btnWatchAds = Kit.Button("REWARDS x2", Tone.Violet, hud.WatchAdsX2Reward, Icons.Video, 64)
-                    .At(Anchor.Bottom, 0, -20).Pulsing(0.03f)).PoppingIn(from: 0.8f),
-            confetti).Named("Win").Having(hud).Having(hud.ceremony = new WinCeremony(confetti)).Hidden();
+                    .At(Anchor.Bottom, 0, -20).Pulsing(0.03f)).PoppingIn(from: 0.8f)).Named("Win").Having(hud).Having(hud.ceremony = new WinCeremony(confetti)).Hidden();
     }
 
     public static Widget Lose(HudLose hud)
     {
         var title = Kit.Label(size: 22, color: Theme.Muted);
-        var panel = Kit.Panel().Sized(PanelWidth, 470).At(Anchor.Top, 0, 206).With(
+        var panel = Kit.Panel().Sized(PanelWidth, 456).At(Anchor.Top, 0, 206).With(
             Kit.Gradient(Color.Hex(0x7A2A50, 0.4f)).Fill(Kit.FrameWidth + 2).Turned(180),
             Kit.Column(14,
                 Kit.Column(2, title.Having(new HudQuest(title)), Kit.Title("COME BACK STRONGER", 28, Theme.PaleGold)),
@@ -60,7 +60,7 @@ internal static class ResultLayout
             Kit.Shade().FadingIn(),
             HudLayout.Art("vignette").Fill().Tinted(Color.Hex(0xB01030, 0.7f)).FadingIn(),
             Kit.Group(
-                HudLayout.Art("wings").Wide(560).At(Anchor.Top, 0, 62).Tinted(Color.Hex(0x6A6490)),
+                HudLayout.Art("wings-dull").Wide(560).At(Anchor.Top, 0, 62),
                 HudLayout.Art("portrait-out").Sized(170).At(Anchor.Top, 0, 26).Turned(-8),
                 panel).SlidingIn(0, -160)).Named("Lose").Having(hud).Hidden();
     }
