@@ -31,6 +31,21 @@ public sealed partial class GameDriver
     public GameDriver EnterStage(string id, Difficulty difficulty = Difficulty.Normal) =>
         LoadStage(id, difficulty).StartStage().RunUntil(() => GameController.Instance.IsGameStarted).RunFrames(2);
 
+    /// <summary>Enters a stage made of the lines given, with the level and the rewards of a real one.</summary>
+    public GameDriver EnterLayout(string lines, string asStage = "1.1")
+    {
+        (GameData.mode, GameData.currentStage) = (GameMode.Campaign, new StageData(asStage, Difficulty.Normal));
+        var template = new Template<Map>(() =>
+        {
+            var (map, course) = MapTemplate.Build(new StageLayout(asStage, lines));
+            map.mapData = course.Data;
+            return map;
+        });
+        Scene.Define(nameof(StageLayout), () => GamePlayScene.Build(new CampaignModeController { mapTemplate = template }));
+        return SkipLessons().JumpTo(nameof(StageLayout)).RunFrames(1).StartStage()
+            .RunUntil(() => GameController.Instance.IsGameStarted).RunFrames(2);
+    }
+
     /// <summary>Enters the <see cref="Arena"/>, with the looks and enemy level of a campaign stage.</summary>
     public GameDriver EnterArena(string asStage = "1.1", bool withHero = true)
     {

@@ -33,7 +33,7 @@ public sealed partial class Map : Component
     public void Init()
     {
         SetDefaultMapMargin();
-        mapData = MapUtils.GetMapData(stageNameId);
+        mapData ??= MapUtils.GetMapData(stageNameId);
         var enemies = mapData.enemyData ?? [];
         mainEnemies = enemies.Where(entry => entry.isMainUnit).CountBy(entry => entry.zoneId).ToDictionary();
 

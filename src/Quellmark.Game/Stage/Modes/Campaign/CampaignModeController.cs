@@ -8,6 +8,9 @@ public sealed partial class CampaignModeController : BaseModeController
 {
     private const int FirstPack = 1;
 
+    /// <summary>Unless it is set, the map of the current stage.</summary>
+    public ITemplate<Map>? mapTemplate;
+
     public Map Map { get; private set; } = null!;
 
     public BaseUnit Player => Game.Player;
@@ -27,7 +30,7 @@ public sealed partial class CampaignModeController : BaseModeController
         this.RegisterListener<ItemDropData>(EventID.GetItemDrop, OnGetItemDrop);
         this.RegisterListener<float>(EventID.BonusCoinCollected, OnBonusCoinCollected);
 
-        Map = MapUtils.GetMapTemplate(GameData.currentStage.id).Create();
+        Map = (mapTemplate ?? MapUtils.GetMapTemplate(GameData.currentStage.id)).Create();
         Map.Init();
         CreateEnemyInZone(FirstPack);
         SoundManager.Instance.PlayMusicFromBeginning($"music_map_{(int)MapUtils.GetMapType(Map.stageNameId)}");
