@@ -19,6 +19,8 @@ public sealed partial class Map
     /// <summary>The current zone's main units that are alive or still to come.</summary>
     public int remainingMainUnit => mainEnemies.GetValueOrDefault(CurrentZoneId);
 
+    public Zone? GetZone(int id) => mainZones.FirstOrDefault(zone => zone.id == id);
+
     public Zone? GetCurrentZone() => GetZone(CurrentZoneId);
 
     public void AddMainUnitToCurrentZone() => mainEnemies[CurrentZoneId] = remainingMainUnit + 1;
@@ -40,8 +42,6 @@ public sealed partial class Map
             zone.OpenEnd();
         }
     }
-
-    private Zone? GetZone(int id) => mainZones.FirstOrDefault(zone => zone.id == id);
 
     private void InitFirstZone()
     {

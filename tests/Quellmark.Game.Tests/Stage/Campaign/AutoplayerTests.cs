@@ -11,7 +11,7 @@ public sealed class AutoplayerTests : CampaignTest
         block -9..22 5..5.6
         ledge 26..28 1.9
         ledge 28.5..30 3.8
-        ledge 24.5..26 5.6
+        ledge 24.5..27 5.6
         zone -8..30 y=-1..4
         rifle 15 still
         zone -8..22 leftward final y=5..12

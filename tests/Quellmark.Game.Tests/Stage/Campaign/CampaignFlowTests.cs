@@ -38,6 +38,7 @@ public sealed class CampaignFlowTests : CampaignTest
             Controller.PostEvent(EventID.GameEnd, true);
             Controller.PostEvent(EventID.GameEnd, true);
             Assert.Equal(28 + 70 + Map.CoinCompleteStage + extra, Coins - before);
+            Game.Click("Close advertisement").Click("OK");
         }
 
         Assert.Equal((listed, 1), (firstClear.value, MapUtils.GetNumberOfStar("1.1")));

@@ -79,7 +79,7 @@ internal sealed class StageRules(GameDriver game, StageLayout layout)
     private void RaiseWallsOf(Zone? locked, float seconds)
     {
         foreach (var zone in map.mainZones)
-            zone.wallStart.Object.Shown = zone.wallEnd.Object.Shown = zone == locked;
+            zone.wallStart.Object.Shown = zone.wallEnd.Object.Shown = zone.id == locked?.id;
         game.RunFor(seconds);
     }
 

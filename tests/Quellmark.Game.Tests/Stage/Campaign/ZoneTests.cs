@@ -40,6 +40,14 @@ public sealed class ZoneTests : CampaignTest
     }
 
     [Fact]
+    public void MainUnitsNeverWanderOutOfTheirZone()
+    {
+        Game.EnterLayout(Street + "zone -8..12\nzone 30..45 final\nrifle 31 32 43 44");
+        Game.BeforeFrame += () => Assert.All(Enemies, enemy => Assert.InRange(enemy.Transform.X, 30, 45));
+        Game.RunFor(60);
+    }
+
+    [Fact]
     public void AShutZoneStaysLockedAndShowsItsWayOn()
     {
         Game.EnterLayout(Street + "zone -8..12 shut shows=door\nrifle 9 still\nprop door 5 name=door\nzone 14..34 final");

@@ -40,6 +40,7 @@ public abstract partial class BaseEnemy
     {
         base.Renew();
         zoneId = packId = bounty = 0;
+        territory = null;
         canMove = flagMove = isEffectMeleeWeapon = true;
         canJump = isMainUnit = isRunPassArea = isImmortal = flagJumpPassObstacle = flagGetCloseToTarget = isReadyAttack = false;
         (target, state, timeCountPatrol) = (null, EnemyState.None, 0);

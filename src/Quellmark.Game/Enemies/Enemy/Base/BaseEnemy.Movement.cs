@@ -23,6 +23,9 @@ public abstract partial class BaseEnemy
     public float minTimeMove = 1;
     public float maxTimeMove = 2;
 
+    /// <summary>The stretch that it does not walk out of. A main unit beyond its zone's walls could never be shot.</summary>
+    public (float From, float To)? territory;
+
     protected Vector2 destinationMove;
     protected bool isNotAllowMoveForward;
     protected bool isRunning;
@@ -31,6 +34,8 @@ public abstract partial class BaseEnemy
     protected bool flagJumpPassObstacle;
     protected float timeChangePatrolPoint = 3;
     protected float timeCountPatrol;
+
+    private bool IsAtEdgeOfTerritory => territory is var (from, to) && (IsFacingRight ? Transform.X >= to : Transform.X <= from);
 
     public void SetDestinationMove(Vector2 point) => destinationMove = point;
 
@@ -114,10 +119,11 @@ public abstract partial class BaseEnemy
     protected virtual void SetDestinationPatrol(bool isMoveForward) =>
         SetDestinationMove(Ahead(Rng.Game.Range(MinPatrolLeg, MaxPatrolLeg) * (isMoveForward ? 1 : -1)));
 
-    protected virtual void CheckAllowMovePatrol() => isNotAllowMoveForward = IsWallAhead(layerMaskCheckObstacle) || !IsGroundAhead();
+    protected virtual void CheckAllowMovePatrol() =>
+        isNotAllowMoveForward = IsWallAhead(layerMaskCheckObstacle) || IsAtEdgeOfTerritory || !IsGroundAhead();
 
     protected virtual void CheckAllowMoveForwardToTarget() =>
-        isNotAllowMoveForward = IsWallAhead(layerMaskCheckObstacle) || (!isRunPassArea && !IsGroundAhead());
+        isNotAllowMoveForward = IsWallAhead(layerMaskCheckObstacle) || IsAtEdgeOfTerritory || (!isRunPassArea && !IsGroundAhead());
 
     protected void StartApproach()
     {

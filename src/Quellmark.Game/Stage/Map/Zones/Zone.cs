@@ -6,6 +6,8 @@ public enum CameraLockDirection { Left, Right, Up, Down }
 /// <summary>A stretch of a stage between two unseen walls, which stand while it is locked.</summary>
 public sealed class Zone : Component
 {
+    private const float WallClearance = 0.8f;
+
     public int id;
     public bool isFinalZone;
 
@@ -15,6 +17,11 @@ public sealed class Zone : Component
     public Collider wallStart = null!, wallEnd = null!;
     public CameraLockDirection wallStartLockDir = CameraLockDirection.Left, wallEndLockDir = CameraLockDirection.Right;
     public SceneObject[] objectAppearWhenClear = [];
+
+    /// <summary>The stretch in which an enemy is in full view, and within the hero's reach, while the zone is locked.</summary>
+    public (float From, float To) Inside => (
+        MathF.Min(wallStart.Transform.X, wallEnd.Transform.X) + WallClearance,
+        MathF.Max(wallStart.Transform.X, wallEnd.Transform.X) - WallClearance);
 
     public void Lock()
     {

@@ -18,6 +18,7 @@ public sealed partial class CampaignModeController
     {
         var enemy = GetEnemyTemplate(entry.id).GetFromPool();
         enemy.Active(entry);
+        enemy.territory = entry.isMainUnit ? Map.GetZone(entry.zoneId)?.Inside : null;
         Game.AddUnit(enemy.Object, enemy);
         return enemy;
     }
