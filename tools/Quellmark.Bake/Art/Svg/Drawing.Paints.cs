@@ -27,7 +27,7 @@ internal sealed partial class Drawing
     /// <summary>Stops are spread evenly unless a number follows the colour; a glow is one colour fading out.</summary>
     private string Gradient(string kind, string list, XElement element, Pen pen)
     {
-        var stops = (kind == "glow" ? $"{list}/85, {list}/34 .45, {list}/0" : list).Split(',', StringSplitOptions.TrimEntries);
+        var stops = (kind == "glow" ? GlowStops(list) : list).Split(',', StringSplitOptions.TrimEntries);
         return Define(new XElement(kind is "down" or "across" ? "linearGradient" : "radialGradient",
             kind == "down" ? new XAttribute[] { new("x2", 0), new("y2", 1) } : null,
             stops.Select(stop => stop.Split(' ')).Select((stop, index) => new XElement("stop",
@@ -60,6 +60,14 @@ internal sealed partial class Drawing
         definition.SetAttributeValue("id", id);
         definitions.Add(definition);
         return $"url(#{id})";
+    }
+
+    private static string GlowStops(string paint)
+    {
+        var (colour, strength) = paint.Split('/') is [var name, var text] && int.TryParse(text, out var percent)
+            ? (name, percent)
+            : (paint, 85);
+        return $"{colour}/{strength}, {colour}/{strength * 2 / 5} .45, {colour}/0";
     }
 
     private static string Hex(SKColor colour) => $"#{colour.Red:x2}{colour.Green:x2}{colour.Blue:x2}";
