@@ -9,7 +9,7 @@ internal sealed class Marksman(Zarvo hero, Survey survey)
 {
     public const float BulletRadius = 0.08f;
 
-    private const float StandingMuzzle = 0.72f, CrouchingMuzzle = 0.4f;
+    private const float StandingMuzzle = 0.63f, CrouchingMuzzle = 0.27f;
 
     /// <summary>As far as the view reaches behind the hero, and above him.</summary>
     private const float Range = 5.4f, FlameRange = 2.6f, UpwardRange = 5.6f;

@@ -4,7 +4,7 @@ namespace Quellmark.Game.Stage;
 public static class MapTemplate
 {
     /// <summary>From the landing place: where the jet hovers, and how much higher it starts.</summary>
-    private const float JetHeight = 3.1f, JetDescent = 1.4f;
+    private const float JetLead = 2, JetHeight = 3.1f, JetDescent = 1.4f;
 
     /// <summary>How far outside the view the jet starts.</summary>
     private const float JetRunUp = 5;
@@ -23,7 +23,7 @@ public static class MapTemplate
         map.mainZones = [.. course.Zones.Select(plan => plan.Zone)];
         map.playerSpawnPoint = Point("start", start);
         map.mapEndPoint = course.End ?? Point("end", lastZone.Zone.wallEnd.Transform.Position);
-        map.jetDestination = Point("drop", start + new Vector2(0, JetHeight));
+        map.jetDestination = Point("drop", start + new Vector2(JetLead, JetHeight));
         map.jetStartPoint = Point("jet", new Vector2(view.X - JetRunUp, start.Y + JetHeight + JetDescent));
         map.marginLeft = map.marginBottom = Point("least corner", view.Min);
         map.marginRight = map.marginTop = Point("greatest corner", view.Max);
