@@ -64,7 +64,10 @@ public sealed partial class Autoplayer
         survey.Update(hero);
         sights.Look(hero);
         NoteProgress();
-        held = Shoot(hero.isOnVehicle ? Ride() : Walk()).PressAfter(held);
+        var keys = Shoot(hero.isOnVehicle ? Ride() : Walk());
+
+        // A button that was hidden while it was held, as for a boss's introduction, has to be pressed anew.
+        held = (keys with { Fire = keys.Fire && (hero.isFiring || !held.Fire) }).PressAfter(held);
     }
 
     public void LetGo() => held = default(Keys).PressAfter(held);

@@ -13,6 +13,9 @@ internal sealed class Dodger(Zarvo hero, Survey survey, Sights sights)
 
     private const float Clearance = 0.08f, BlastClearance = 0.9f;
 
+    /// <summary>For each step spent in a flame, against about 1 for a bullet.</summary>
+    private const float LingeringHarm = 0.1f;
+
     private static readonly Keys Duck = new(0, -1);
 
     /// <summary>The least disturbing first.</summary>
@@ -62,8 +65,8 @@ internal sealed class Dodger(Zarvo hero, Survey survey, Sights sights)
                 var hasLanded = flying[i].Velocity != default && !gait.Terrain.IsClearShot(box.Center, box.Center);
                 var hits = box.Grown(bursts && (hasLanded || flying[i].Velocity.Length() < 1) ? BlastClearance : Clearance).Overlaps(body);
                 if (hits)
-                    (firstHit, harm) = (MathF.Min(firstHit, t), harm + 2 * Foresight - t);
-                if (hits || hasLanded)
+                    (firstHit, harm) = (MathF.Min(firstHit, t), harm + (flying[i].Lingers ? LingeringHarm : 2 * Foresight - t));
+                if ((hits || hasLanded) && !flying[i].Lingers)
                     flying.RemoveAt(i);
             }
         }

@@ -3,9 +3,12 @@ namespace Quellmark.Playtest;
 /// <summary>Puts an <see cref="Autoplayer"/> in charge of every hero who enters a stage, until it is disposed.</summary>
 public sealed class Pilot : IDisposable
 {
+    private const string BossIntroductionButton = "FIGHT!";
+
     private readonly GameDriver game;
     private readonly bool isTough;
     private float healthBefore = 1;
+    private int frame;
 
     /// <param name="isTough">Keeps the hero's health full, to ask only whether a stage can be finished.</param>
     public Pilot(GameDriver game, bool isTough = false)
@@ -50,5 +53,7 @@ public sealed class Pilot : IDisposable
             Hero.stats.AdjustStats(Hero.stats.MaxHp - Hero.stats.HP, StatsType.Hp);
         healthBefore = Hero.HpPercent;
         Player!.Play();
+        if (++frame % Time.FramesPerSecond == 0 && ButtonFinder.Find(BossIntroductionButton) is { } button)
+            ButtonFinder.Click(button);
     }
 }

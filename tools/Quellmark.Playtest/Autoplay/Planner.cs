@@ -18,7 +18,7 @@ internal sealed class Planner(Zarvo hero, Survey survey, Sights sights, Marksman
     /// <summary>How long something that need not be dealt with is followed up without a result.</summary>
     private const float Patience = 8;
 
-    private const float ShunSeconds = 20, ShunRadius = 1.2f, ShunnedStand = 25;
+    private const float ShunSeconds = 20, ShunRadius = 1.2f, ShunnedStand = 25, FlameClearance = 0.3f;
 
     private readonly List<(Vector2 At, float Until)> shunned = [];
 
@@ -53,7 +53,8 @@ internal sealed class Planner(Zarvo hero, Survey survey, Sights sights, Marksman
         return best;
     }
 
-    private float Shunning(Vector2 place) => shunned.Count(each => Vector2.Distance(each.At, place) < ShunRadius) * ShunnedStand;
+    private float Shunning(Vector2 place) => ShunnedStand * (shunned.Count(each => Vector2.Distance(each.At, place) < ShunRadius)
+        + sights.Threats.Count(threat => threat.Lingers && threat.Box.Grown(FlameClearance).Overlaps(Gait.BodyAt(place))));
 
     private IEnumerable<Goal> Goals()
     {

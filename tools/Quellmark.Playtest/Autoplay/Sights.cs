@@ -33,6 +33,9 @@ internal sealed class Sighting(Collider collider)
 
     public bool IsOnScreen => CameraFollow.Instance.View.Overlaps(Box);
 
+    /// <summary>It hurts for as long as it is touched, like a flame or a pool, and is not spent like a shot.</summary>
+    public bool Lingers => collider.Object.Layer is not (LAYER_BULLET_ENEMY or LAYER_GRENADE_ENEMY);
+
     public Rect After(float seconds) =>
         Rect.Around(Box.Center + Velocity * seconds + new Vector2(0, Pull * seconds * seconds / 2), Box.Size);
 
