@@ -16,7 +16,8 @@ public sealed partial class Autoplayer
     /// <summary>Adds aim and trigger to a movement.</summary>
     private Keys Shoot(Keys keys)
     {
-        var visible = sights.Enemies.Where(enemy => enemy.IsOnScreen && !enemy.Unit!.isImmortal).OrderBy(marksman.Distance).ToList();
+        var visible = sights.Enemies.Where(enemy => enemy.IsOnScreen && !enemy.Unit!.isImmortal)
+            .OrderBy(marksman.Distance).ToList();
         var aim = visible.Select(enemy => marksman.AimAt(marksman.Lead(enemy))).FirstOrDefault(each => each is not null);
         var isInPosition = keys.X == 0 && plan is { Goal.IsFight: true, FirstLeap: null };
         var clearsTheWay = sights.Obstacles.Any(obstacle => obstacle.IsOnScreen && marksman.AimAt(obstacle.Box) == 0);
@@ -44,12 +45,15 @@ public sealed partial class Autoplayer
 
     private bool IsSturdy(Sighting enemy) => enemy.Unit!.stats.HP > SturdyShots * hero.stats.Damage;
 
-    /// <summary>A rider faces right. He steers to have the nearest enemy ahead or overhead, and jumps what he cannot shoot in time.</summary>
+    /// <summary>
+    /// A rider faces right. He steers to have the nearest enemy ahead or overhead, and jumps what he cannot shoot in time.
+    /// </summary>
     private Keys Ride()
     {
         plan = null;
         var target = sights.Enemies.Where(enemy => enemy.IsOnScreen && !enemy.Unit!.isImmortal).MinBy(marksman.Distance);
-        var x = target is null ? Sole.X + 1 : target.Box.Y > Sole.Y + Gait.Height ? target.Box.Center.X : target.Box.X - BoatDistance;
+        var x = target is null ? Sole.X + 1 : target.Box.Y > Sole.Y + Gait.Height
+            ? target.Box.Center.X : target.Box.X - BoatDistance;
         var jumps = sights.Obstacles.Concat(sights.Enemies)
             .Any(each => each.Box.X - Sole.X is > -1 and < BoatJumpDistance && each.Box.Y < Sole.Y + Gait.Height);
         var drift = hero.Object.Root.Get<Body>()?.Velocity ?? default;

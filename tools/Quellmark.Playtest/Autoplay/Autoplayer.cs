@@ -92,12 +92,14 @@ public sealed partial class Autoplayer
         if (!hero.isGrounded)
             planAge = FramesBetweenPlans;
 
-        if (ride is null && SecondsWithoutProgress > FidgetEvery && SecondsWithoutProgress % FidgetEvery < FidgetSeconds && !IsWaitingForARide)
+        if (ride is null && SecondsWithoutProgress > FidgetEvery
+            && SecondsWithoutProgress % FidgetEvery < FidgetSeconds && !IsWaitingForARide)
             return fidget;
         fidget = new Keys(whims.Chance(0.5f) ? -1 : 1) { Jump = whims.Chance(0.5f) };
 
         var intended = Follow();
-        return legs.IsLeaping || SecondsWithoutProgress > RecklessAfter ? intended : dodger.Evade(intended, mayMove: ride is null) ?? intended;
+        return legs.IsLeaping || SecondsWithoutProgress > RecklessAfter
+            ? intended : dodger.Evade(intended, mayMove: ride is null) ?? intended;
     }
 
     private bool IsWaitingForARide => plan?.FirstLeap?.To.Mover is not null;

@@ -1,6 +1,8 @@
 namespace Quellmark.Playtest;
 
-/// <summary>Plays the next moments out in its head, and ducks, jumps or steps aside when what was intended would be hit.</summary>
+/// <summary>
+/// Plays the next moments out in its head, and ducks, jumps or steps aside when what was intended would be hit.
+/// </summary>
 internal sealed class Dodger(Zarvo hero, Survey survey, Sights sights)
 {
     /// <summary>A player does not see a shot the instant it is fired, and neither does the autoplayer.</summary>
@@ -32,7 +34,8 @@ internal sealed class Dodger(Zarvo hero, Survey survey, Sights sights)
         Keys? best = null;
         foreach (var evasion in mayMove ? Evasions : [Duck])
         {
-            if ((hero.isGrounded || evasion is { Jump: false, Y: 0 }) && Foresee(evasion, threats).Harm is var harm && harm < least * 0.8f)
+            if ((hero.isGrounded || evasion is { Jump: false, Y: 0 })
+                && Foresee(evasion, threats).Harm is var harm && harm < least * 0.8f)
                 (best, least) = (evasion, harm);
         }
         return best;
@@ -44,7 +47,8 @@ internal sealed class Dodger(Zarvo hero, Survey survey, Sights sights)
 
     // Standing hazards are the route's business.
     private static bool IsNoticed(Sighting threat) =>
-        Time.Now - threat.FirstSeen > ReactionSeconds && !(Survey.IsPartOfTheStage(threat.Collider) && threat.Velocity == default);
+        Time.Now - threat.FirstSeen > ReactionSeconds
+            && !(Survey.IsPartOfTheStage(threat.Collider) && threat.Velocity == default);
 
     private (float FirstHit, float Harm) Foresee(Keys keys, List<Sighting> threats)
     {
@@ -63,7 +67,8 @@ internal sealed class Dodger(Zarvo hero, Survey survey, Sights sights)
                 var box = flying[i].After(t);
                 var bursts = flying[i].Pull < -3 || flying[i].Collider.Object.Layer == StaticValue.LAYER_GRENADE_ENEMY;
                 var hasLanded = flying[i].Velocity != default && !gait.Terrain.IsClearShot(box.Center, box.Center);
-                var hits = box.Grown(bursts && (hasLanded || flying[i].Velocity.Length() < 1) ? BlastClearance : Clearance).Overlaps(body);
+                var hits = box.Grown(bursts && (hasLanded || flying[i].Velocity.Length() < 1) ? BlastClearance : Clearance)
+                    .Overlaps(body);
                 if (hits)
                     (firstHit, harm) = (MathF.Min(firstHit, t), harm + (flying[i].Lingers ? LingeringHarm : 2 * Foresight - t));
                 if ((hits || hasLanded) && !flying[i].Lingers)
@@ -71,7 +76,8 @@ internal sealed class Dodger(Zarvo hero, Survey survey, Sights sights)
             }
         }
 
-        var strays = pose.Sole.Y < start.Sole.Y - 1 || (survey.Routes.IsHarmful(pose.Sole) && !survey.Routes.IsHarmful(start.Sole));
+        var strays = pose.Sole.Y < start.Sole.Y - 1
+            || (survey.Routes.IsHarmful(pose.Sole) && !survey.Routes.IsHarmful(start.Sole));
         return (firstHit, harm + (strays ? 2 : 0));
     }
 }

@@ -58,7 +58,8 @@ internal sealed class Marksman(Zarvo hero, Survey survey)
 
     /// <summary>Whether a grenade thrown now would come down on a box.</summary>
     public bool IsInThrow(Rect box) =>
-        (box.Center.X - hero.Transform.X) * hero.FacingSign is > 3.6f and < 5.6f && box.Y - hero.Transform.Y is > -2.5f and < 0.8f;
+        (box.Center.X - hero.Transform.X) * hero.FacingSign is > 3.6f and < 5.6f
+            && box.Y - hero.Transform.Y is > -2.5f and < 0.8f;
 
     private static float Gap(Vector2 sole, Rect box) => MathF.Abs(box.Center.X - sole.X) - box.Width / 2;
 

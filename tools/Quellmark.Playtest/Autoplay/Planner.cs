@@ -45,7 +45,8 @@ internal sealed class Planner(Zarvo hero, Survey survey, Sights sights, Marksman
                 foreach (var place in spot.Places)
                 {
                     if (goal.From(place) is { } stance
-                        && toll + goal.Reluctance + stance.Bother + (goal.IsFight ? Shunning(place) : 0) is var sum && sum < least)
+                        && toll + goal.Reluctance + stance.Bother + (goal.IsFight ? Shunning(place) : 0) is var sum
+                            && sum < least)
                         (best, least) = (new Plan(goal, spot, stance, firstLeap), sum);
                 }
             }
@@ -86,7 +87,8 @@ internal sealed class Planner(Zarvo hero, Survey survey, Sights sights, Marksman
             yield return Touch("follow the hint", Gait.BodyAt(hint), ForHint);
         foreach (var sensor in sights.Sensors)
             yield return Touch($"touch {sensor.Object.Name}", sensor.Bounds, ForSensor, sensor is CircleCollider);
-        foreach (var obstacle in sights.Obstacles.Where(each => each.Box.X > camera.marginLeft && each.Box.X < camera.marginRight))
+        foreach (var obstacle in sights.Obstacles.Where(each =>
+            each.Box.X > camera.marginLeft && each.Box.X < camera.marginRight))
             yield return Fight(obstacle, obstacle.Box, ForObstacle);
     }
 

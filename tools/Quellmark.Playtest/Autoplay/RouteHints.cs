@@ -1,6 +1,8 @@
 namespace Quellmark.Playtest;
 
-/// <summary>Places for the autoplayer to pass in turn, in the stages where heading for the nearest sensor leads it astray.</summary>
+/// <summary>
+/// Places for the autoplayer to pass in turn, in the stages where heading for the nearest sensor leads it astray.
+/// </summary>
 internal static class RouteHints
 {
     /// <summary>By stage, the points on floors: <c>["2.3"] = [new(40, 2), new(31, 6.5f)]</c>.</summary>

@@ -5,7 +5,9 @@ namespace Quellmark.Playtest;
 /// <summary>Something that is being watched, with the motion that it has shown.</summary>
 internal sealed class Sighting(Collider collider)
 {
-    /// <summary>Motion is measured over a few frames, since bodies move in physics steps that do not keep time with them.</summary>
+    /// <summary>
+    /// Motion is measured over a few frames, since bodies move in physics steps that do not keep time with them.
+    /// </summary>
     private const float Smoothing = 0.35f;
 
     /// <summary>Faster than this it did not fly there: it is a pooled object in its next life.</summary>
@@ -79,7 +81,8 @@ internal sealed class Sights
         var at = hero.Transform.Position;
         (known, current) = (current, known);
         current.Clear();
-        var victims = Track(Survey.Around(at, CollisionLayers.EnemyVictims, FarRadius).Where(each => each.EnemyUnit() is { isDead: false }));
+        var victims = Track(Survey.Around(at, CollisionLayers.EnemyVictims, FarRadius)
+            .Where(each => each.EnemyUnit() is { isDead: false }));
         Obstacles = victims.FindAll(each => each.Unit is DestructibleUnit);
         Enemies = victims.FindAll(each => each.Unit is not DestructibleUnit);
         Threats = Track(Survey.Around(at, Survey.Dangers, NearRadius).Where(each => each.Object.Get<EnemySensor>() is null));
@@ -96,7 +99,8 @@ internal sealed class Sights
 
     private List<Sighting> Track(IEnumerable<Collider> colliders) => [.. colliders.Select(collider =>
     {
-        var sighting = current[collider] = known.GetValueOrDefault(collider) ?? new Sighting(collider) { Unit = collider.EnemyUnit() };
+        var sighting = current[collider] = known.GetValueOrDefault(collider)
+            ?? new Sighting(collider) { Unit = collider.EnemyUnit() };
         sighting.Look();
         return sighting;
     })];

@@ -4,8 +4,11 @@ using System.Text.Json.Serialization;
 
 namespace Quellmark.Playtest;
 
-/// <summary>One campaign stage played by the autoplayer, on a new profile with the expected loadout. It prints as its line of JSON.</summary>
-public sealed record StageRun(string Stage, Difficulty Difficulty = Difficulty.Normal, int Seed = 1, [property: JsonIgnore] bool IsTough = false)
+/// <summary>
+/// One campaign stage played by the autoplayer, on a new profile with the expected loadout. It prints as its line of JSON.
+/// </summary>
+public sealed record StageRun(string Stage, Difficulty Difficulty = Difficulty.Normal,
+    int Seed = 1, [property: JsonIgnore] bool IsTough = false)
 {
     public const string Won = "won";
 
@@ -39,7 +42,8 @@ public sealed record StageRun(string Stage, Difficulty Difficulty = Difficulty.N
         {
             game.EquipFor(Stage, Difficulty).EnterStage(Stage, Difficulty);
             var (campaign, began, deaths) = (GameController.Instance.Campaign, Time.Now, game.Hear(EventID.UnitDie));
-            for (var second = 0; campaign.IsWon is null && pilot.Player!.SecondsWithoutProgress < StuckAfter && second < LongestRun; second++)
+            for (var second = 0; campaign.IsWon is null && pilot.Player!.SecondsWithoutProgress < StuckAfter
+                && second < LongestRun; second++)
             {
                 trace?.Invoke($"{second,4} s  {Words.Of(pilot.Hero!.Transform.Position),-10} {pilot.Hero.HpPercent,4:0%}  {pilot.Player.Intention}");
                 game.TryRunUntil(() => campaign.IsWon is not null, seconds: 1);
@@ -79,6 +83,7 @@ public sealed record Whereabouts(string Hero, int Zone, int MainUnitsLeft, strin
             .Select(enemy => $"{enemy.Object.Name} at {Words.Of(enemy.Transform.Position)} {enemy.HpPercent:0%} {enemy.state}"
                 + (enemy.isMainUnit ? $" main of zone {enemy.zoneId}" : "") + (enemy.isImmortal ? " immortal" : ""));
         var sensors = pilot.Player!.SensorsAhead.Select(sensor => $"{sensor.Object.Name} at {Words.Of(sensor.Bounds.Center.X)}");
-        return new(Words.Of(at), map.CurrentZoneId, map.remainingMainUnit, pilot.Player.Intention, [.. alive.Take(MostListed)], [.. sensors.Take(3)]);
+        return new(Words.Of(at), map.CurrentZoneId, map.remainingMainUnit,
+            pilot.Player.Intention, [.. alive.Take(MostListed)], [.. sensors.Take(3)]);
     }
 }

@@ -74,7 +74,8 @@ public sealed class CampaignFlowTests : CampaignTest
         Controller.PostEvent(EventID.GameEnd, false);
         Controller.PostEvent(EventID.GameEnd, true);
         Game.Click("Close advertisement").RunFor(2);
-        Assert.Equal((0, gems, 0), (Coins - coinsBefore, GameData.playerResources.gem - gemsBefore, MapUtils.GetNumberOfStar("1.1")));
+        Assert.Equal((0, gems, 0),
+            (Coins - coinsBefore, GameData.playerResources.gem - gemsBefore, MapUtils.GetNumberOfStar("1.1")));
         Assert.Equal(1, Game.Speakers.TimesHeard(StaticValue.SOUND_MUSIC_LOSE));
     }
 }

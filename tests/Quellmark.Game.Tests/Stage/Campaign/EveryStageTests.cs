@@ -20,12 +20,14 @@ public sealed class EveryStageTests : CampaignTest
     {
         using var pilot = new Pilot(Game, isTough: true);
         Game.EquipFor(id).EnterStage(id);
-        var packs = Scene.FindAll<MapTriggerPoint>(evenHidden: true).FindAll(point => point.triggerType == MapTriggerPointType.LoadNextEnemyPack);
+        var packs = Scene.FindAll<MapTriggerPoint>(evenHidden: true).FindAll(point =>
+            point.triggerType == MapTriggerPointType.LoadNextEnemyPack);
         Game.BeforeFrame += () => packs.RemoveAll(pack =>
         {
             var seen = Map.mapData.enemyData!.Find(entry => !pack.Object.Shown && entry.packId == pack.Number
                 && CameraFollow.Instance.View.Overlaps(Gait.BodyAt(entry.position)));
-            Assert.True(seen is null, $"stages/{id}.stage: the enemy at {seen?.position} appears in view, with pack {pack.Number}");
+            Assert.True(seen is null,
+                $"stages/{id}.stage: the enemy at {seen?.position} appears in view, with pack {pack.Number}");
             return !pack.Object.Shown;
         });
 

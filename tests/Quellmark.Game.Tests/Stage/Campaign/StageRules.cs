@@ -10,7 +10,8 @@ internal sealed class StageRules(GameDriver game, StageLayout layout)
     private readonly Course course = MapTemplate.Build(layout).Course;
     private readonly Survey survey = new();
 
-    public IEnumerable<string> Faults() => Ending().Concat(course.Zones.SelectMany(ZoneFaults)).Concat(Placements()).Concat(Traps());
+    public IEnumerable<string> Faults() =>
+        Ending().Concat(course.Zones.SelectMany(ZoneFaults)).Concat(Placements()).Concat(Traps());
 
     private IEnumerable<string> Ending()
     {
@@ -48,10 +49,13 @@ internal sealed class StageRules(GameDriver game, StageLayout layout)
                 yield return $"{name}: not on a floor";
         }
 
-        static bool HasFooting(Vector2 at) => Cast.Line(at + new Vector2(0, 0.1f), at - new Vector2(0, 0.1f), CollisionLayers.Terrain) is not null;
+        static bool HasFooting(Vector2 at) =>
+            Cast.Line(at + new Vector2(0, 0.1f), at - new Vector2(0, 0.1f), CollisionLayers.Terrain) is not null;
     }
 
-    /// <summary>With its obstacles broken and its walls up, wherever the hero can get to in a zone he must be able to get on from.</summary>
+    /// <summary>
+    /// With its obstacles broken and its walls up, wherever the hero can get to in a zone he must be able to get on from.
+    /// </summary>
     private IEnumerable<string> Traps()
     {
         if (GameController.Instance.Player is not Zarvo hero)
@@ -98,7 +102,9 @@ internal sealed class StageRules(GameDriver game, StageLayout layout)
         return found;
     }
 
-    /// <summary>The end wall, another storey, a sensor that may be a door's or a boss's, or in the last zone its last enemy.</summary>
+    /// <summary>
+    /// The end wall, another storey, a sensor that may be a door's or a boss's, or in the last zone its last enemy.
+    /// </summary>
     private bool IsWayOn(ZonePlan plan, Spot spot) => spot.Places.Any(at =>
         MathF.Abs(at.X - plan.Zone.wallEnd.Transform.X) < 0.7f || !IsInStorey(plan, at)
         || SensorsAt(at).Any(sensor => sensor.Object.Get<MapTriggerPoint>() is not { } point
@@ -113,7 +119,8 @@ internal sealed class StageRules(GameDriver game, StageLayout layout)
     private bool Touches<T>(Vector2 at) where T : class => SensorsAt(at).Any(sensor => sensor.Object.Get<T>() is not null);
 
     /// <summary>Also those that are switched off for now, such as a door's that opens when its zone is cleared.</summary>
-    private IEnumerable<Collider> SensorsAt(Vector2 at) => Sensors.Where(each => each.Box.Overlaps(Gait.BodyAt(at))).Select(each => each.Sensor);
+    private IEnumerable<Collider> SensorsAt(Vector2 at) =>
+        Sensors.Where(each => each.Box.Overlaps(Gait.BodyAt(at))).Select(each => each.Sensor);
 
     private List<(Collider Sensor, Rect Box)> Sensors => field ??=
     [

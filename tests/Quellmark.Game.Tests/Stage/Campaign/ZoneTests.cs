@@ -80,7 +80,8 @@ public sealed class ZoneTests : CampaignTest
     [InlineData(4, 4, 0, 4, 1)]
     public void TheCoinBudgetIsSpreadOverMainUnitsFirst(int enemies, int mainUnits, int budget, int carriers, int each)
     {
-        var entries = Enumerable.Range(0, enemies).Select(i => new EnemySpawnData { index = i, isMainUnit = i < mainUnits }).ToList();
+        var entries = Enumerable.Range(0, enemies).Select(i =>
+            new EnemySpawnData { index = i, isMainUnit = i < mainUnits }).ToList();
         Map.SpreadCoins(entries, budget);
         Assert.Equal(Enumerable.Repeat(each, carriers), entries.Select(entry => entry.bounty).Where(bounty => bounty > 0));
         Assert.All(entries.Take(mainUnits), entry => Assert.Equal(each, entry.bounty));

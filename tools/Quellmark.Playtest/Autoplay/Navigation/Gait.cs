@@ -6,7 +6,9 @@ public record struct Pose(Vector2 Sole, float Rise, bool IsGrounded);
 /// <summary>A way through the air: a jump or a step off an edge, steered towards an x.</summary>
 public readonly record struct Leap(bool IsJump, float TowardsX);
 
-/// <summary>A model of how the hero moves. It runs and jumps a little less than he does, so that what works here works in play.</summary>
+/// <summary>
+/// A model of how the hero moves. It runs and jumps a little less than he does, so that what works here works in play.
+/// </summary>
 public sealed class Gait(Terrain terrain, float runSpeed, float jumpSpeed, float gravity)
 {
     public const float HalfWidth = 0.21f, Height = 1.18f, CrouchedHeight = 0.7f;
@@ -51,7 +53,8 @@ public sealed class Gait(Terrain terrain, float runSpeed, float jumpSpeed, float
         if (rise > 0)
         {
             var head = next + Height;
-            var bumps = terrain.Blocks(x - HalfWidth / 2, y + Height / 2, head) || terrain.Blocks(x + HalfWidth / 2, y + Height / 2, head);
+            var bumps = terrain.Blocks(x - HalfWidth / 2, y + Height / 2, head)
+                || terrain.Blocks(x + HalfWidth / 2, y + Height / 2, head);
             return bumps ? new(new(x, y), 0, false) : new(new(x, next), rise, false);
         }
 
@@ -75,5 +78,6 @@ public sealed class Gait(Terrain terrain, float runSpeed, float jumpSpeed, float
         }
     }
 
-    private Slab? Ledge(float x, float low, float y) => terrain.TopWithin(x, low, y + 0.01f) is { IsLevel: true } ledge ? ledge : null;
+    private Slab? Ledge(float x, float low, float y) =>
+        terrain.TopWithin(x, low, y + 0.01f) is { IsLevel: true } ledge ? ledge : null;
 }

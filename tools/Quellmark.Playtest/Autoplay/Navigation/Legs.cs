@@ -1,6 +1,8 @@
 namespace Quellmark.Playtest;
 
-/// <summary>Carries out a route: walks to its next leap, waits for the moment if a moving floor is involved, and steers the flight.</summary>
+/// <summary>
+/// Carries out a route: walks to its next leap, waits for the moment if a moving floor is involved, and steers the flight.
+/// </summary>
 internal sealed class Legs(Zarvo hero, Survey survey)
 {
     private const float TakeOffReach = 0.1f;
@@ -50,7 +52,8 @@ internal sealed class Legs(Zarvo hero, Survey survey)
     }
 
     private bool IsNear(Pose end, Spot spot) =>
-        end.IsGrounded && survey.Routes.SpotNear(end.Sole) is { } landing && MathF.Abs(landing.At.X - end.Sole.X) < Terrain.ColumnWidth
+        end.IsGrounded && survey.Routes.SpotNear(end.Sole) is { } landing
+            && MathF.Abs(landing.At.X - end.Sole.X) < Terrain.ColumnWidth
         && survey.Routes.Explore(landing).TakeWhile(way => way.Cost < 1.4f).Any(way => way.Spot.At == spot.At);
 
     private (Mover? Mover, Pose End) Landing(Leap leap)

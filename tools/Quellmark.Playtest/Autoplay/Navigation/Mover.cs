@@ -6,7 +6,9 @@ public sealed class Mover(Collider collider)
     private const float StopSpacing = 0.4f;
     private const int FramesToRest = 5 * Time.FramesPerSecond, ShortestRound = Time.FramesPerSecond;
 
-    /// <summary>The moments, in frames ago, that must all match for an earlier time to count as the same point of the round.</summary>
+    /// <summary>
+    /// The moments, in frames ago, that must all match for an earlier time to count as the same point of the round.
+    /// </summary>
     private static readonly int[] Likeness = [0, 10, 45, 130];
 
     private readonly List<Vector2> history = [];

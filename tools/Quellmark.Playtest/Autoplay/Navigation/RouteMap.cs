@@ -10,7 +10,8 @@ public sealed class Spot(Vector2 at, Mover? mover = null)
     public bool IsHarmful { get; init; }
 
     /// <summary>Where the hero can find himself when he stands here.</summary>
-    public Vector2[] Places { get; } = mover is null ? [at] : [.. mover.Stops.Select(stop => stop.Center with { Y = stop.Max.Y })];
+    public Vector2[] Places { get; } = mover is null
+        ? [at] : [.. mover.Stops.Select(stop => stop.Center with { Y = stop.Max.Y })];
 
     /// <summary>Some leap from here falls for ever.</summary>
     public bool OverlooksVoid { get; internal set; }
@@ -22,7 +23,9 @@ public sealed class Spot(Vector2 at, Mover? mover = null)
 /// <param name="Aside">From a moving floor: how far from its middle to take off.</param>
 public sealed record Link(Spot From, Spot To, float Cost, Leap? Leap = null, float Aside = 0);
 
-/// <summary>The ways about a stage as it stands now. Links are found by trying them in the <see cref="Gait"/>, when first asked for.</summary>
+/// <summary>
+/// The ways about a stage as it stands now. Links are found by trying them in the <see cref="Gait"/>, when first asked for.
+/// </summary>
 public sealed class RouteMap(Gait gait, IReadOnlyList<Mover> movers, IReadOnlyList<Rect> hazards)
 {
     private const float LeapCost = 1.5f, RideCost = 4, HarmFactor = 15;
@@ -30,7 +33,8 @@ public sealed class RouteMap(Gait gait, IReadOnlyList<Mover> movers, IReadOnlyLi
     private const float StepReach = 0.16f;
 
     private readonly Dictionary<(int Column, float Top), Spot> spots = [];
-    private readonly Dictionary<Mover, Spot> rides = movers.ToDictionary(mover => mover, mover => new Spot(mover.Stops[0].Center, mover));
+    private readonly Dictionary<Mover, Spot> rides = movers.ToDictionary(mover =>
+        mover, mover => new Spot(mover.Stops[0].Center, mover));
 
     public Gait Gait => gait;
 
@@ -62,7 +66,8 @@ public sealed class RouteMap(Gait gait, IReadOnlyList<Mover> movers, IReadOnlyLi
             foreach (var link in endsAt?.Invoke(next.Spot) == true ? [] : LinksOf(next.Spot))
             {
                 if (cost + link.Cost < best.GetValueOrDefault(link.To, float.MaxValue))
-                    open.Enqueue((link.To, next.FirstLeap ?? (link.Leap is null ? null : link)), best[link.To] = cost + link.Cost);
+                    open.Enqueue((link.To, next.FirstLeap ?? (link.Leap is null ? null : link)),
+                        best[link.To] = cost + link.Cost);
             }
         }
     }
@@ -75,7 +80,8 @@ public sealed class RouteMap(Gait gait, IReadOnlyList<Mover> movers, IReadOnlyLi
         if (gait.Terrain.TopWithin(x, y - reach, y + reach) is not { IsFloor: true, Top: var top })
             return null;
         var at = new Vector2(x, top);
-        if (spots.TryGetValue((column, top), out var spot) || gait.IsBlocked(at, 0) || gait.IsBlocked(at, 1) || gait.IsBlocked(at, -1))
+        if (spots.TryGetValue((column, top), out var spot) || gait.IsBlocked(at, 0)
+            || gait.IsBlocked(at, 1) || gait.IsBlocked(at, -1))
             return spot;
         return spots[(column, top)] = new Spot(at) { IsHarmful = IsHarmful(at) };
     }
@@ -120,14 +126,16 @@ public sealed class RouteMap(Gait gait, IReadOnlyList<Mover> movers, IReadOnlyLi
         {
             foreach (var (mover, ride) in rides)
             {
-                if (ride != spot && next.Sole.Y < pose.Sole.Y && Passes(mover, pose, next) && !(links is [.., var last] && last.To == ride))
+                if (ride != spot && next.Sole.Y < pose.Sole.Y && Passes(mover, pose, next)
+                    && !(links is [.., var last] && last.To == ride))
                     links.Add(new Link(spot, ride, RideCost + CostOf(next.Sole), leap, aside));
             }
             pose = next;
         }
 
         spot.OverlooksVoid |= !pose.IsGrounded;
-        if (pose.IsGrounded && SpotNear(pose.Sole) is { } landing && landing != spot && MathF.Abs(landing.At.X - pose.Sole.X) < 0.16f)
+        if (pose.IsGrounded && SpotNear(pose.Sole) is { } landing && landing != spot
+            && MathF.Abs(landing.At.X - pose.Sole.X) < 0.16f)
         {
             var cost = CostOf(landing.At) + (landing.IsHarmful || spot.IsHarmful ? HarmFactor : 0);
             links.Add(new Link(spot, landing, cost, leap, aside));

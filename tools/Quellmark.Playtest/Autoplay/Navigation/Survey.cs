@@ -44,8 +44,10 @@ public sealed class Survey
         }
 
         var still = solids.Except(movers.Select(mover => mover.Collider)).ToList();
-        var harmful = Around(hero.Transform.Position, Dangers).Where(IsPartOfTheStage).Select(collider => collider.Bounds).ToList();
-        changed |= Routes is null || still.Count != standing.Count || !still.All(standing.ContainsKey) || harmful.Count != hazards.Count;
+        var harmful = Around(hero.Transform.Position, Dangers).Where(IsPartOfTheStage)
+            .Select(collider => collider.Bounds).ToList();
+        changed |= Routes is null || still.Count != standing.Count || !still.All(standing.ContainsKey)
+            || harmful.Count != hazards.Count;
         if (changed || (hasNewStops && frame % FramesBetweenNewStops == 1))
         {
             var terrain = changed ? new Terrain(still) : Routes!.Gait.Terrain;

@@ -93,7 +93,8 @@ public sealed class Terrain
 
             crossings.Sort();
             for (var i = 1; i < crossings.Count; i += 2)
-                (columns[column - first] ??= []).Add(new(crossings[i - 1].Y, crossings[i].Y, crossings[i].Slope, collider.OneWay, stopsShots));
+                (columns[column - first] ??= [])
+                    .Add(new(crossings[i - 1].Y, crossings[i].Y, crossings[i].Slope, collider.OneWay, stopsShots));
         }
     }
 

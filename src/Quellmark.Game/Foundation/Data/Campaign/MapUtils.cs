@@ -77,7 +77,8 @@ public static partial class MapUtils
 
     public static string MapDataPath(string stageId) => $"{StaticValue.PATH_JSON_MAP_ENEMY_DATA}{stageId}.json";
 
-    public static ITemplate<Map> GetMapTemplate(string stageId) => new Template<Map>(() => MapTemplate.Build(StageLayout.Load(stageId)).Map);
+    public static ITemplate<Map> GetMapTemplate(string stageId) =>
+        new Template<Map>(() => MapTemplate.Build(StageLayout.Load(stageId)).Map);
 
     private static string StageAfter(string stageId)
     {

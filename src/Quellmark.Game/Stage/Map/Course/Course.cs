@@ -75,7 +75,8 @@ public sealed class Course(StageBuilder stage)
     private static BoxCollider Upright(SceneObject holder, float x, (float From, float To) storey, float width, float offset)
     {
         holder.Transform.X = x;
-        return holder.Add(new BoxCollider(width, storey.To - storey.From, offset, (storey.From + storey.To) / 2 - holder.Transform.Y));
+        return holder.Add(new BoxCollider(width, storey.To - storey.From, offset,
+            (storey.From + storey.To) / 2 - holder.Transform.Y));
     }
 }
 

@@ -3,7 +3,9 @@ namespace Quellmark.Game.Stage;
 /// <summary>The lines that build nothing themselves: the bake turns them into the stage map file.</summary>
 public static class EnemyPieces
 {
-    /// <summary>What a health drop restores unless its line says, as a share of the health of a hero of the stage's level.</summary>
+    /// <summary>
+    /// What a health drop restores unless its line says, as a share of the health of a hero of the stage's level.
+    /// </summary>
     private const float UsualHealing = 0.3f;
 
     private static readonly Dictionary<string, SurvivalEnemy> Words = new()
@@ -24,7 +26,8 @@ public static class EnemyPieces
     };
 
     /// <summary>A kind of piece for each enemy that stands in a stage.</summary>
-    public static IEnumerable<KeyValuePair<string, PieceKind>> All => Words.Select(word => KeyValuePair.Create(word.Key, Of(word.Value)));
+    public static IEnumerable<KeyValuePair<string, PieceKind>> All =>
+        Words.Select(word => KeyValuePair.Create(word.Key, Of(word.Value)));
 
     public static SurvivalEnemy KindOf(Piece piece, string word) =>
         Words.TryGetValue(word, out var kind) ? kind : throw piece.Fault($"'{word}' is no kind of enemy");
@@ -32,7 +35,8 @@ public static class EnemyPieces
     private static PieceKind Of(SurvivalEnemy kind) => (stage, piece, _) =>
     {
         var course = stage.Course;
-        var (isExtra, isStill, jumps, leaps) = (piece.Flag("extra"), piece.Flag("still"), piece.Flag("jumps"), piece.Flag("leaps"));
+        var (isExtra, isStill, jumps, leaps) =
+            (piece.Flag("extra"), piece.Flag("still"), piece.Flag("jumps"), piece.Flag("leaps"));
         var zone = course.Zones.LastOrDefault() ?? throw piece.Fault("no zone is opened above this line");
         var entries = course.Data.enemyData!;
         do
@@ -76,9 +80,11 @@ public static class EnemyPieces
     private static ItemDropData Drop(Course course, Piece piece, string text)
     {
         var parts = text.Split(':');
-        if (!Enum.TryParse<ItemDropType>(parts[0] == "health" ? parts[0] : $"gun{parts[0].Replace("-", "")}", ignoreCase: true, out var type))
+        if (!Enum.TryParse<ItemDropType>(parts[0] == "health"
+            ? parts[0] : $"gun{parts[0].Replace("-", "")}", ignoreCase: true, out var type))
             throw piece.Fault($"'{parts[0]}' is neither health nor a special gun");
-        var usual = type == ItemDropType.Health ? UsualHealing * StatRecord.LoadZarvo(StaticValue.ZARVO_ID_TARVIK, course.Level).HP : 1;
+        var usual = type == ItemDropType.Health
+            ? UsualHealing * StatRecord.LoadZarvo(StaticValue.ZARVO_ID_TARVIK, course.Level).HP : 1;
         return new ItemDropData(
             type,
             parts is [_, _, var amount] ? piece.ToNumber(amount) : MathF.Round(usual),

@@ -12,10 +12,13 @@ public static class ObstaclePieces
     private const float Mass = 50;
 
     public static readonly PieceKind Crate = Of("crate", FORMAT_PATH_BASE_STATS_CRATE, EffectObjectName.WoodBoxBroken);
-    public static readonly PieceKind Barrel = Of("barrel", FORMAT_PATH_BASE_STATS_BARREL, EffectObjectName.ExplosionGas, explodes: true);
-    public static readonly PieceKind Barricade = Of("barricade", FORMAT_PATH_BASE_STATS_BARRICADE, EffectObjectName.StoneBrokenMedium);
+    public static readonly PieceKind Barrel =
+        Of("barrel", FORMAT_PATH_BASE_STATS_BARREL, EffectObjectName.ExplosionGas, explodes: true);
+    public static readonly PieceKind Barricade =
+        Of("barricade", FORMAT_PATH_BASE_STATS_BARRICADE, EffectObjectName.StoneBrokenMedium);
 
-    private static PieceKind Of(string name, string statsPath, EffectObjectName effect, bool explodes = false) => (stage, piece, holder) =>
+    private static PieceKind Of(string name, string statsPath, EffectObjectName effect, bool explodes = false) =>
+        (stage, piece, holder) =>
     {
         var sprite = stage.Art.Find(name) ?? Sprites.Get($"obstacles/{name}");
         var size = new Vector2(sprite.Size.X - 2 * Rim, sprite.Max.Y - Rim);

@@ -33,7 +33,8 @@ public static class ZonePieces
         var span = piece.Span();
         var storey = piece.Option("y") is { } heights ? piece.ToSpan(heights) : Course.AllStoreys;
         var (start, end) = heading > 0 ? span : (span.To, span.From);
-        (zone.wallStart, zone.wallEnd) = (Course.Wall(holder, start, -heading, storey), Course.Wall(holder, end, heading, storey));
+        (zone.wallStart, zone.wallEnd) =
+            (Course.Wall(holder, start, -heading, storey), Course.Wall(holder, end, heading, storey));
         if (heading < 0)
             (zone.wallStartLockDir, zone.wallEndLockDir) = (CameraLockDirection.Right, CameraLockDirection.Left);
 
@@ -65,6 +66,7 @@ public static class ZonePieces
         return number;
     }
 
-    private static void Trigger(SceneObject holder, MapTriggerPointType type, int number, float x, (float From, float To) storey) =>
+    private static void Trigger(SceneObject holder, MapTriggerPointType type, int number,
+        float x, (float From, float To) storey) =>
         Course.Sensor(holder.AddChild($"{Names[(int)type]} {number}"), x, storey).Object.Add(new MapTriggerPoint(type, number));
 }

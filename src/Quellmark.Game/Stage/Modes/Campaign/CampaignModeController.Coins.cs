@@ -15,7 +15,8 @@ public sealed partial class CampaignModeController
         }
     }
 
-    private void OnGetComboKill(int count) => coinBonusComboKill += count switch { 10 => 5, 20 => 25, 25 => 35, > 25 => 1, _ => 0 };
+    private void OnGetComboKill(int count) =>
+        coinBonusComboKill += count switch { 10 => 5, 20 => 25, 25 => 35, > 25 => 1, _ => 0 };
 
     private void OnBonusCoinCollected(float percent) => coinCollected = (int)MathF.Round(coinCollected * (1 + percent / 100));
 }

@@ -17,7 +17,8 @@ public sealed partial class CampaignModeController : BaseModeController
 
     private static GameController Game => GameController.Instance;
 
-    public override float ProgressAt(Vector2 position) => Numbers.InverseLerp(Map.playerSpawnPoint.X, Map.mapEndPoint.X, position.X);
+    public override float ProgressAt(Vector2 position) =>
+        Numbers.InverseLerp(Map.playerSpawnPoint.X, Map.mapEndPoint.X, position.X);
 
     public override void InitMode()
     {
