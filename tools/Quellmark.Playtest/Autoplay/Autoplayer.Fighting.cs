@@ -52,8 +52,8 @@ public sealed partial class Autoplayer
     {
         plan = null;
         var target = sights.Enemies.Where(enemy => enemy.IsOnScreen && !enemy.Unit!.isImmortal).MinBy(marksman.Distance);
-        var x = target is null ? Sole.X + 1 : target.Box.Y > Sole.Y + Gait.Height
-            ? target.Box.Center.X : target.Box.X - BoatDistance;
+        var x = target is null ? Sole.X + 1
+            : target.Box.Y > Sole.Y + Gait.Height ? target.Box.Center.X : target.Box.X - BoatDistance;
         var jumps = sights.Obstacles.Concat(sights.Enemies)
             .Any(each => each.Box.X - Sole.X is > -1 and < BoatJumpDistance && each.Box.Y < Sole.Y + Gait.Height);
         var drift = hero.Object.Root.Get<Body>()?.Velocity ?? default;

@@ -7,8 +7,8 @@ namespace Quellmark.Playtest;
 /// <summary>
 /// One campaign stage played by the autoplayer, on a new profile with the expected loadout. It prints as its line of JSON.
 /// </summary>
-public sealed record StageRun(string Stage, Difficulty Difficulty = Difficulty.Normal,
-    int Seed = 1, [property: JsonIgnore] bool IsTough = false)
+public sealed record StageRun(
+    string Stage, Difficulty Difficulty = Difficulty.Normal, int Seed = 1, [property: JsonIgnore] bool IsTough = false)
 {
     public const string Won = "won";
 
@@ -42,10 +42,10 @@ public sealed record StageRun(string Stage, Difficulty Difficulty = Difficulty.N
         {
             game.EquipFor(Stage, Difficulty).EnterStage(Stage, Difficulty);
             var (campaign, began, deaths) = (GameController.Instance.Campaign, Time.Now, game.Hear(EventID.UnitDie));
-            for (var second = 0; campaign.IsWon is null && pilot.Player!.SecondsWithoutProgress < StuckAfter
-                && second < LongestRun; second++)
+            var (hero, player) = (pilot.Hero!, pilot.Player!);
+            for (var t = 0; campaign.IsWon is null && player.SecondsWithoutProgress < StuckAfter && t < LongestRun; t++)
             {
-                trace?.Invoke($"{second,4} s  {Words.Of(pilot.Hero!.Transform.Position),-10} {pilot.Hero.HpPercent,4:0%}  {pilot.Player.Intention}");
+                trace?.Invoke($"{t,4} s  {Words.Of(hero.Transform.Position),-10} {hero.HpPercent,4:0%}  {player.Intention}");
                 game.TryRunUntil(() => campaign.IsWon is not null, seconds: 1);
             }
 
@@ -69,7 +69,7 @@ public sealed record StageRun(string Stage, Difficulty Difficulty = Difficulty.N
 }
 
 /// <summary>How things stood when a run was lost or stuck.</summary>
-/// <param name="MainUnitsLeft">More than are alive means that a pack has not come yet, or that one was removed without dying.</param>
+/// <param name="MainUnitsLeft">More than are alive: a pack has not come yet, or one was removed without dying.</param>
 public sealed record Whereabouts(string Hero, int Zone, int MainUnitsLeft, string Trying, string[] Alive, string[] SensorsAhead)
 {
     private const int MostListed = 8;

@@ -44,8 +44,8 @@ public sealed class AutoplayerTests : CampaignTest
     {
         using var pilot = new Pilot(Game, isTough: true);
         Game.EnterLayout(Theme + lines);
-        Assert.True(Game.TryRunUntil(() =>
-            Controller.IsFinishing, 60), $"{course}: at {pilot.Hero!.Transform.Position}, {pilot.Player!.Intention}");
+        Game.TryRunUntil(() => Controller.IsFinishing, 60);
+        Assert.True(Controller.IsFinishing, $"{course}: at {pilot.Hero!.Transform.Position}, {pilot.Player!.Intention}");
     }
 
     [Fact]
@@ -70,8 +70,8 @@ public sealed class AutoplayerTests : CampaignTest
         using var pilot = new Pilot(Game, isTough: true);
         var lowest = 0f;
         Game.BeforeFrame += () => lowest = MathF.Min(lowest, Controller.Player.Transform.Y);
-        Assert.True(Game.TryRunUntil(() =>
-            Controller.IsFinishing, 120), $"At {pilot.Hero!.Transform.Position}, {pilot.Player!.Intention}");
+        Game.TryRunUntil(() => Controller.IsFinishing, 120);
+        Assert.True(Controller.IsFinishing, $"At {pilot.Hero!.Transform.Position}, {pilot.Player!.Intention}");
         Assert.True(lowest > -0.5f, "He fell in");
     }
 

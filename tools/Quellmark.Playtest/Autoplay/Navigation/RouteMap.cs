@@ -33,8 +33,8 @@ public sealed class RouteMap(Gait gait, IReadOnlyList<Mover> movers, IReadOnlyLi
     private const float StepReach = 0.16f;
 
     private readonly Dictionary<(int Column, float Top), Spot> spots = [];
-    private readonly Dictionary<Mover, Spot> rides = movers.ToDictionary(mover =>
-        mover, mover => new Spot(mover.Stops[0].Center, mover));
+    private readonly Dictionary<Mover, Spot> rides =
+        movers.ToDictionary(mover => mover, mover => new Spot(mover.Stops[0].Center, mover));
 
     public Gait Gait => gait;
 

@@ -80,8 +80,8 @@ public static class EnemyPieces
     private static ItemDropData Drop(Course course, Piece piece, string text)
     {
         var parts = text.Split(':');
-        if (!Enum.TryParse<ItemDropType>(parts[0] == "health"
-            ? parts[0] : $"gun{parts[0].Replace("-", "")}", ignoreCase: true, out var type))
+        var name = parts[0] == "health" ? parts[0] : $"gun{parts[0].Replace("-", "")}";
+        if (!Enum.TryParse<ItemDropType>(name, ignoreCase: true, out var type))
             throw piece.Fault($"'{parts[0]}' is neither health nor a special gun");
         var usual = type == ItemDropType.Health
             ? UsualHealing * StatRecord.LoadZarvo(StaticValue.ZARVO_ID_TARVIK, course.Level).HP : 1;

@@ -17,21 +17,20 @@ public static class ObstaclePieces
     public static readonly PieceKind Barricade =
         Of("barricade", FORMAT_PATH_BASE_STATS_BARRICADE, EffectObjectName.StoneBrokenMedium);
 
-    private static PieceKind Of(string name, string statsPath, EffectObjectName effect, bool explodes = false) =>
-        (stage, piece, holder) =>
+    private static PieceKind Of(string name, string stats, EffectObjectName effect, bool explodes = false) => (stage, piece, row) =>
     {
         var sprite = stage.Art.Find(name) ?? Sprites.Get($"obstacles/{name}");
         var size = new Vector2(sprite.Size.X - 2 * Rim, sprite.Max.Y - Rim);
         do
         {
             var place = stage.Place(piece);
-            var obstacle = stage.Art.Show(holder, sprite, place, DrawOrder.Obstacles).Object;
+            var obstacle = stage.Art.Show(row, sprite, place, DrawOrder.Obstacles).Object;
             obstacle.Add(new BoxCollider(size.X, size.Y, 0, size.Y / 2));
 
             // One that is off the ground may be on a stack, and must fall when that is shot from under it.
             if (stage.Floors.GroundAt(place.X) != place.Y)
                 obstacle.Add(new Body { FreezeX = true, FreezeRotation = true, Mass = Mass, GravityScale = 2 });
-            DestructibleUnit.Make(obstacle, statsPath, effect, explodes);
+            DestructibleUnit.Make(obstacle, stats, effect, explodes);
             stage.Floors.Add(place + size with { X = -size.X / 2 }, place + size with { X = size.X / 2 });
         }
         while (piece.HasMore);

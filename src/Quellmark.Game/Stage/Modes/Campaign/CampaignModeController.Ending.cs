@@ -109,8 +109,8 @@ public sealed partial class CampaignModeController
 
     private static void LogResult(bool isWin)
     {
-        FirebaseAnalyticsHelper.LogEvent("N_GameResult", isWin
-            ? "Win" : "Lose", GameData.currentStage.id, GameData.currentStage.difficulty);
+        var stage = GameData.currentStage;
+        FirebaseAnalyticsHelper.LogEvent("N_GameResult", isWin ? "Win" : "Lose", stage.id, stage.difficulty);
         FirebaseAnalyticsHelper.LogEvent("N_UsePrimaryGun", GunName(Profile.gunNormalId));
         if (Profile.gunSpecialId != -1)
         {
