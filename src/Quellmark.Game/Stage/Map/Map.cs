@@ -40,6 +40,8 @@ public sealed partial class Map : Component
         var (table, difficulty) = (GameData.staticCampaignStageData, GameData.currentStage.difficulty);
         CoinCompleteStage = table.GetCoinCompleteStage(stageNameId, difficulty);
         SpreadCoins(enemies, table.GetCoinDrop(stageNameId, difficulty));
+        mapData.bomberData?.ForEach(point => TriggerPointBomber.Create(Object, point));
+        mapData.helicopterData?.ForEach(point => TriggerPointHelicopter.Create(Object, point));
         InitFirstZone();
         this.RegisterListener<UnitDieData>(EventID.UnitDie, OnUnitDie);
         this.RegisterListener<int>(EventID.EnterZone, OnEnterZone);

@@ -40,6 +40,18 @@ public sealed class AttackData(
         damage *= 1 - LossAtBlastEdge * Numbers.InverseLerp(FullDamageRadius, reach, distance);
         victim.TakeDamage(this);
     }
+
+    /// <summary>An enemy's blast: hits the hero, or his boat, if within the record's radius.</summary>
+    public void BlastPlayers(Vector2 blastCenter, LayerMask layers, Collider[] buffer)
+    {
+        foreach (var victim in buffer.AsSpan(0, Cast.Circle(blastCenter, radiusDealDamage, layers, buffer)))
+        {
+            if (victim.PlayerUnit() is { } player)
+            {
+                HitWithBlast(player, blastCenter);
+            }
+        }
+    }
 }
 
 /// <summary>The payload of <see cref="EventID.UnitDie"/>. A trap or a bomb kills without a record.</summary>

@@ -9,6 +9,8 @@ public abstract partial class BaseEnemy
 
     private const float ShotFadeSeconds = 0.5f;
     private const float ShotFadeDelay = 0.1f;
+    private const float WindUpSeconds = 0.8f;
+    private const string WindUp = "wind-up";
 
     public static readonly IReadOnlyList<string> MapSkins = ["desert", "lab", "jungle"];
 
@@ -57,6 +59,22 @@ public abstract partial class BaseEnemy
     {
         skeletonAnimation.Play(track, shoot).Mix = 0;
         skeletonAnimation.QueueEmpty(ActionTrack, ShotFadeSeconds, ShotFadeDelay);
+    }
+
+    /// <summary>
+    /// The warning of a gun that fires the moment it is told to: its <c>wind-up</c> clip plays as the reload ends, and is held
+    /// until the shot.
+    /// </summary>
+    protected void ShowWindUp(bool isArmed)
+    {
+        if (isArmed && Time.Now - lastTimeAttack > stats.AttackRate - WindUpSeconds)
+        {
+            skeletonAnimation.Keep(AimTrack, WindUp);
+        }
+        else if (skeletonAnimation.IsCurrent(AimTrack, WindUp))
+        {
+            skeletonAnimation.PlayEmpty(AimTrack);
+        }
     }
 
     protected virtual void PlayAnimationMeleeAttack() => skeletonAnimation.Play(ActionTrack, meleeAttack);

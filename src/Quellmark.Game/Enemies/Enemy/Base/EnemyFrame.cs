@@ -29,10 +29,16 @@ public static class EnemyFrame
     /// <summary>Lets it stand, walk and probe the way ahead, on legs or on tracks.</summary>
     public static T WithFeet<T>(this T enemy, float width) where T : BaseEnemy
     {
+        enemy.footCollider = enemy.Object.AddChild("feet").Add(new BoxCollider(width, 0.5f, y: 0.25f));
+        return enemy.WithFooting(width);
+    }
+
+    /// <summary>The same without feet, for one whose body is on a layer that meets the ground.</summary>
+    public static T WithFooting<T>(this T enemy, float width) where T : BaseEnemy
+    {
         var (root, front) = (enemy.Object, width / 2 + 0.05f);
         root.Add(new Body { Walks = true, GravityScale = GravityScale });
         root.Add(new GroundShadow(width + 0.35f));
-        enemy.footCollider = root.AddChild("feet").Add(new BoxCollider(width, 0.5f, y: 0.25f));
         enemy.frontCheckPoint = enemy.AddPoint("front", front, ProbeHeight);
         enemy.groundCheckPoint = enemy.AddPoint("ground", front, -ProbeDepth);
         return enemy;

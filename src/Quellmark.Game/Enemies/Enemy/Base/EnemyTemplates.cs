@@ -22,6 +22,12 @@ public static class EnemyTemplates
         SurvivalEnemy.Fire => SoldierTemplates.Flamer,
         SurvivalEnemy.Bazooka => SoldierTemplates.Bazooka,
         SurvivalEnemy.Parachutist => SoldierTemplates.Parachutist,
+        SurvivalEnemy.Monkey => BeastTemplates.Monkey,
+        SurvivalEnemy.Spider => BeastTemplates.Spider,
+        SurvivalEnemy.Helicopter => VehicleTemplates.Helicopter,
+        SurvivalEnemy.Bomber => VehicleTemplates.Bomber,
+        SurvivalEnemy.Tank => VehicleTemplates.Tank,
+        SurvivalEnemy.TankCannon => VehicleTemplates.TankCannon,
         _ => null,
     };
 

@@ -17,3 +17,15 @@ public sealed class BulletPistol : BaseBullet;
 
 /// <summary>The sniper's round.</summary>
 public sealed class BulletSniper : BaseBullet;
+
+/// <summary>The battle tank's shell.</summary>
+public sealed class BulletTank : ExplodingBullet;
+
+/// <summary>The helicopter's missile.</summary>
+public sealed class HomingMissile : HomingRocket
+{
+    private const float FanStep = 45;
+
+    /// <summary>Turns it to its place in a fan: -1, 0 or 1.</summary>
+    public void Rotate(int index) => Transform.Rotate(index * FanStep);
+}

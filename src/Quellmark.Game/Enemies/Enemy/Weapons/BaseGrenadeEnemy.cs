@@ -42,14 +42,7 @@ public sealed class BaseGrenadeEnemy : Component
     private void Explode()
     {
         var centre = Transform.Position;
-        foreach (var victim in victims.AsSpan(0, Cast.Circle(centre, attackData.radiusDealDamage, layerVictim, victims)))
-        {
-            if (victim.PlayerUnit() is { } player)
-            {
-                attackData.HitWithBlast(player, centre);
-            }
-        }
-
+        attackData.BlastPlayers(centre, layerVictim, victims);
         Deactive();
         Explosion.Show(EffectObjectName.BulletImpactExplodeLarge, centre);
     }
