@@ -13,6 +13,7 @@ public static class GameApp
         Scene.Define(BootScene, BuildBoot);
         Scene.Define(StaticValue.SCENE_LOGIN, BuildLogin);
         Scene.Define(StaticValue.SCENE_GAME_PLAY, GamePlayScene.Build);
+        Scene.Define(StaticValue.SCENE_MENU, MenuScene.Build);
         Scene.Load(BootScene);
     }
 

@@ -17,13 +17,15 @@ public sealed class Popup : Singleton<Popup>
     public Dialog noticePopup = null!;
     public Button btnYes = null!, btnNo = null!, btnOk = null!;
     public Text textTitle = null!, textContent = null!, textRewardContent = null!;
+    public Setting setting = null!;
+    public Rate rate = null!;
     public Toast toast = null!;
     public Widget rewardPopup = null!, privacy = null!;
     public RewardElement[] rewardCells = [];
 
     private Action? yesCallback, noCallback, privacyCallback;
 
-    public bool IsShowing => noticePopup.Shown;
+    public bool IsShowing => noticePopup.Shown || setting.Object.Shown;
 
     public bool IsInstantLoading => instantLoading.Object.Shown;
 
@@ -54,7 +56,10 @@ public sealed class Popup : Singleton<Popup>
     {
         (yesCallback, noCallback) = (null, null);
         noticePopup.Shown = false;
+        setting.Hide();
     }
+
+    public void ShowRateUs() => rate.Show();
 
     public void ShowToastMessage(string content, ToastLength length = ToastLength.Normal) =>
         toast.Play(content.ToUpperInvariant(), length);

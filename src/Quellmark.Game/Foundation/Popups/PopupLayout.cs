@@ -12,7 +12,9 @@ internal static class PopupLayout
         Canvas[] canvases =
         [
             new Canvas("Notices", CanvasOrder.Popup)
-                .With(Notice(popup), Consent(popup), LoadingLayout.Instant(out popup.instantLoading)),
+                .With(
+                SettingLayout.Settings(out popup.setting), SettingLayout.RatePrompt(out popup.rate),
+                Notice(popup), Consent(popup), LoadingLayout.Instant(out popup.instantLoading)),
             new Canvas("Loading", CanvasOrder.Loading).With(LoadingLayout.Full(out popup.loading)),
             new Canvas("Toasts", CanvasOrder.Toast).With(popup.toast = new Toast()),
         ];

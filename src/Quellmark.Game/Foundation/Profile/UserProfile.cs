@@ -8,8 +8,6 @@ namespace Quellmark.Game.Foundation;
 /// </summary>
 public sealed class UserProfile(DataEncryption cipher)
 {
-    private static readonly DateTime LongAgo = new(1991, 11, 9);
-
     public readonly IntProfileData zarvoId = new("current_zarvo_id", 0, cipher);
     public readonly IntProfileData gunNormalId = new("gun_normal_id", 0, cipher);
     public readonly IntProfileData gunSpecialId = new("gun_special_id", -1, cipher);
@@ -32,8 +30,8 @@ public sealed class UserProfile(DataEncryption cipher)
     public readonly StringProfileData playerZarvoSkillData = new("player_zarvo_skill_data", "", cipher);
     public readonly StringProfileData playerTutorialData = new("player_tutorial_data", "", cipher);
 
-    public readonly DateTimeProfileData dateLastLogin = new("data_last_login", LongAgo, cipher);
-    public readonly DateTimeProfileData dateGetGift = new("date_get_gift", LongAgo, cipher);
+    public readonly DateTimeProfileData dateLastLogin = new("data_last_login", StaticValue.defaultDate, cipher);
+    public readonly DateTimeProfileData dateGetGift = new("date_get_gift", StaticValue.defaultDate, cipher);
     public readonly IntProfileData getDailyGiftDay = new("get_daily_gift_day", 1, cipher);
     public readonly BoolProfileData isReceivedDailyGiftToday = new("is_received_daily_gift_today", false, cipher);
     public readonly BoolProfileData isPassFirstWeek = new("is_pass_first_week", false, cipher);

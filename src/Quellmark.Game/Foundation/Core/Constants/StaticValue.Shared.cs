@@ -9,4 +9,7 @@ public static partial class StaticValue
     /// <summary>The colour of a price that the player cannot pay.</summary>
     public static readonly Color colorNotEnoughMoney = new(0.96f, 0.18f, 0.38f);
     public static readonly Color color32NotEnoughMoney = Color.Hex(0xF52D62);
+
+    /// <summary>Stands for "never" among the stored dates.</summary>
+    public static readonly DateTime defaultDate = new(1991, 11, 9);
 }

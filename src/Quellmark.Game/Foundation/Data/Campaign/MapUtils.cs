@@ -3,7 +3,7 @@ namespace Quellmark.Game.Foundation;
 /// <summary>How campaign stages are named and ordered, and how far the player has come through them.</summary>
 public static partial class MapUtils
 {
-    private const string FirstStage = "1.1";
+    public const string FirstStage = "1.1";
 
     private static readonly Dictionary<string, MapData> MapDataByStage = [];
 
