@@ -8,7 +8,7 @@ public sealed partial class MainMenu
 
     public bool IsAvailablePlayTournament() => MapUtils.IsStagePassed(TournamentStage, Difficulty.Normal);
 
-    public void FillTournamentData(List<TournamentData> records) => currentScene = SceneMenu.Tournament;
+    public void FillTournamentData(List<PlayerTournamentData> records) => currentScene = SceneMenu.Tournament;
 
     public void PlaySurvival()
     {

@@ -4,7 +4,10 @@ namespace Quellmark.Game.Menus;
 internal static class WorldMapLayout
 {
     private const float TrackWidth = 540;
-    private const float GlimpseScale = 0.85f;
+    private const float GlimpseScale = 1.05f;
+
+    /// <summary>A stage's landmark is drawn about this far above its button.</summary>
+    private static readonly Vector2 LandmarkRise = new(0, 80);
 
     public static Widget Build()
     {
@@ -29,7 +32,7 @@ internal static class WorldMapLayout
     {
         var land = glimpse.Sprite = Land(MapUtils.GetMapType(stageId));
         glimpse.Size = land.ScreenSize * GlimpseScale;
-        var corner = Vector2.Clamp(window / 2 - PointOf(land, $"view{stageId}") * GlimpseScale, window - glimpse.Size, Vector2.Zero);
+        var corner = Vector2.Clamp(window / 2 - (PointOf(land, stageId) - LandmarkRise) * GlimpseScale, window - glimpse.Size, Vector2.Zero);
         glimpse.At(corner.X, corner.Y);
     }
 
