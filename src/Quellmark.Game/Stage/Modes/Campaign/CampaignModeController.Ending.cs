@@ -90,7 +90,7 @@ public sealed partial class CampaignModeController
         if (wasAsked is not null && !wasAsked && !Profile.isNoLongerRate)
         {
             wasAsked.Set(true);
-            //RATE Popup.Instance.ShowRateUs();
+            Popup.Instance.ShowRateUs();
         }
     }
 
