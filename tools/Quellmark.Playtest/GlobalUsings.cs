@@ -6,6 +6,7 @@ global using Quellmark.Engine.Physics;
 global using Quellmark.Engine.Rendering;
 global using Quellmark.Engine.Resources;
 global using Quellmark.Engine.Scenes;
+global using Quellmark.Engine.Services;
 global using Quellmark.Engine.Storage;
 global using Quellmark.Engine.Widgets;
 global using Quellmark.Game.Enemies;

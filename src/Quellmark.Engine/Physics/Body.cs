@@ -81,6 +81,9 @@ public sealed partial class Body(BodyType type = BodyType.Dynamic) : Component
 
     public bool FreezeX { get; set; }
 
+    /// <summary>Frames go on during a pause, and what they push with must not pile up for the first step after it.</summary>
+    private static bool IsTimeStopped => Time.Scale == 0 && Time.Delta == 0;
+
     public void AddForce(Vector2 amount, ForceMode mode = ForceMode.Force)
     {
         if (Type != BodyType.Dynamic)
@@ -92,7 +95,7 @@ public sealed partial class Body(BodyType type = BodyType.Dynamic) : Component
         {
             Velocity += amount / Mass;
         }
-        else
+        else if (!IsTimeStopped)
         {
             force += amount;
         }
@@ -101,7 +104,7 @@ public sealed partial class Body(BodyType type = BodyType.Dynamic) : Component
     public void AddImpulse(Vector2 amount) => AddForce(amount, ForceMode.Impulse);
 
     /// <summary>Acts for one physics step, anticlockwise.</summary>
-    public void AddTorque(float amount) => torque += amount;
+    public void AddTorque(float amount) => torque += IsTimeStopped ? 0 : amount;
 
     protected override void OnEnabled() => PhysicsWorld.Bodies.Add(this);
 

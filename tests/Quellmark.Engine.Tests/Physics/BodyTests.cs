@@ -22,6 +22,20 @@ public class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void ForcesDoNotPileUpDuringAPause()
+    {
+        var body = new Body { GravityScale = 0 };
+        Put(new CircleCollider(1), 0, 0, body);
+        Time.Scale = 0;
+        RunFrames(1);
+        body.AddForce(new Vector2(100, 0));
+        body.AddTorque(100);
+        Time.Scale = 1;
+        RunFor(1);
+        Assert.Equal((Vector2.Zero, 0), (body.Velocity, body.AngularVelocity));
+    }
+
+    [Fact]
     public void ABodyFallsOnlyWhileDynamicAndSimulatedAndLandsOnALayerItMeets()
     {
         Floor(-5, 5, top: 1).Object.Layer = Unmet;

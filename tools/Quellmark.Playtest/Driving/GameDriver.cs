@@ -8,9 +8,9 @@ public sealed partial class GameDriver : IDisposable
     private readonly Host host;
 
     /// <summary>Starts the game for a new player, and runs it up to the title screen.</summary>
-    public GameDriver(int seed = 1)
+    public GameDriver(int seed = 1, DeviceServices? services = null)
     {
-        host = new Host { Seed = seed, Clock = Clock, Storage = Disk, Audio = Speakers, WriteLog = LogLines.Add };
+        host = new Host { Seed = seed, Clock = Clock, Storage = Disk, Audio = Speakers, WriteLog = LogLines.Add, Services = services ?? new() };
         Restart();
     }
 

@@ -1,0 +1,65 @@
+namespace Quellmark.Game.Tests;
+
+public sealed class PauseTests : HudTest
+{
+    [Fact]
+    public void Nothing_moves_or_obeys_the_controls_until_play_resumes()
+    {
+        game.EnterStage("1.1", Difficulty.Crazy).Tap(Control.Jump).RunFor(0.2f).Tap(Control.Back);
+        var before = (Hero.Transform.Position, Time.Now, Hud.textGameTime.Value, Hero.numberOfGrenade);
+        var heard = game.Hear(EventID.ClickButtonShoot, EventID.ClickButtonThrowGrenade);
+        game.Hold(Control.Right).Tap(Control.Fire).Tap(Control.Grenade).RunFor(3);
+        Assert.Equal(before, (Hero.Transform.Position, Time.Now, Hud.textGameTime.Value, Hero.numberOfGrenade));
+        Assert.Empty(heard);
+        Assert.True(game.Shows("STAGE 1.1 - CRAZY"));
+
+        game.Tap(Control.Back).RunFor(0.5f);
+        Assert.False(Hud.hudPause.popupPause.Shown);
+        Assert.True(Hero.Transform.X > before.Position.X + 1);
+    }
+
+    [Fact]
+    public void Losing_focus_in_the_finishing_slow_motion_holds_it_and_the_stage_is_still_won()
+    {
+        game.EnterStage("1.1");
+        GameController.Instance.BeginFinish();
+        game.RunFor(1);
+        foreach (var paused in new[] { true, false, true, false }) Runtime.SetPaused(paused);
+        game.RunFor(10);
+        Assert.Equal((0, null), (Time.Scale, IsWon));
+
+        game.Click("RESUME");
+        Assert.Equal(SlowMotion.Pace, Time.Scale);
+        game.RunUntil(() => IsWon == true);
+    }
+
+    [Fact]
+    public void Losing_focus_lets_go_of_the_trigger_and_does_not_pause_the_booster_screen()
+    {
+        game.LoadStage("1.1");
+        Runtime.SetPaused(true);
+        game.RunFrames(1).StartStage().RunUntil(() => Hud.panelIngameUI.Shown);
+        var heard = game.Hear(EventID.ClickButtonShoot);
+        game.Hold(Control.Fire).RunFor(0.2f);
+        Runtime.SetPaused(true);
+        game.Click("RESUME");
+        Assert.Equal(["ClickButtonShoot True", "ClickButtonShoot False"], heard);
+    }
+
+    [Theory]
+    [InlineData("LEAVE", StaticValue.SCENE_MENU, false)]
+    [InlineData("RETRY", StaticValue.SCENE_GAME_PLAY, false)]
+    [InlineData("RETRY", StaticValue.SCENE_GAME_PLAY, true)]
+    public void Leaving_from_a_pause_in_slow_motion_arrives_at_full_pace(string button, string scene, bool adsRemoved)
+    {
+        ProfileManager.userProfile.isRemoveAds.Set(adsRemoved);
+        game.EnterStage("1.1");
+        CameraFollow.Instance.slowMotion.Show(seconds: 60);
+        game.Click("pause").Click(button);
+        Runtime.SetPaused(true);
+        Assert.Equal((1, false, !adsRemoved), (Time.Scale, Hero.Enabled, AdvertisementCard.Instance.IsShowing));
+
+        AssertArrivesIn(scene);
+        Assert.False(MapUtils.IsStagePassed("1.1", Difficulty.Normal));
+    }
+}
