@@ -2,6 +2,9 @@ namespace Quellmark.Game.Tests;
 
 public sealed class ResultTests : HudTest
 {
+    // At the top rank, no promotion adds its coins to a stage's.
+    public ResultTests() => GameData.playerProfile.level = GameData.staticRankData.Count;
+
     [Fact]
     public void The_stars_of_the_difficulty_land_once_they_can_be_seen_and_the_rewards_count_up_to_what_was_paid()
     {
@@ -10,8 +13,7 @@ public sealed class ResultTests : HudTest
         Win().RunFor(5);
         Assert.Equal([0, 0, 0], StarsHeard());
 
-        while (game.TryRunUntil(() => game.CanClick(CloseAd) || game.CanClick("OK"), 1)) game.Tap(Key.Enter);
-        game.RunFor(5);
+        game.Click(CloseAd).Click("OK").RunFor(5);
         Assert.Equal([1, 1, 0], StarsHeard());
         Assert.Equal([false, true, false], Hud.hudWin.difficultyIcons.Select(icon => icon.Shown));
         Assert.Equal(
