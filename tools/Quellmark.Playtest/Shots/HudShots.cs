@@ -6,11 +6,13 @@ internal sealed class HudShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         new("hud-boosters", game => game.LoadStage("1.1")),
-        new("hud-boosters-ammo", game => Equip(game).LoadStage("1.1", Difficulty.Hard).Click("Buy Speed"), 0.5f),
+        new("hud-boosters-ammo", game => Equip(game).LoadStage("1.1", Difficulty.Hard).RunFor(1).Click("Buy Speed"), 0.5f),
         InStage("play", game =>
         {
             game.Hold(Control.Right, Control.Fire).RunFor(2).Tap(Control.Grenade).RunFor(0.5f);
             Hud.groupSkill.Shown = true;
+            Hud.SetSkillIcon(5);
+            Hud.EnableSkill(true);
             Hud.ShowArrowGo(isRight: true);
             GameController.Instance.Player.TakeDamage(70);
             Hud.PostEvent(EventID.GetComboKill, 14);
@@ -39,7 +41,7 @@ internal sealed class HudShots : IShotList
 
     private static UIController Hud => UIController.Instance;
 
-    private static Shot InStage(string name, Action<GameDriver> act, float seconds = 1, Difficulty difficulty = Difficulty.Normal) =>
+    private static Shot InStage(string name, Action<GameDriver> act, float seconds = 1, Difficulty difficulty = default) =>
         new($"hud-{name}", game => act(Stock(game).EnterStage("1.1", difficulty)), seconds);
 
     private static GameDriver Stock(GameDriver game)

@@ -7,7 +7,8 @@ public static class HudTexts
 
     public static string HeroLevel => $"Lv: {GameData.playerZarvos.GetZarvoLevel(ProfileManager.userProfile.zarvoId)}";
 
-    public static string StageTitle => $"STAGE {GameData.currentStage.id} - {GameData.currentStage.difficulty}".ToUpperInvariant();
+    public static string StageTitle =>
+        $"STAGE {GameData.currentStage.id} - {GameData.currentStage.difficulty}".ToUpperInvariant();
 
     public static Color DifficultyColor(Difficulty difficulty) =>
         difficulty switch { Difficulty.Normal => Theme.Green, Difficulty.Hard => Theme.Gold, _ => Theme.Red };

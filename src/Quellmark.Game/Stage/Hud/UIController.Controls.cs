@@ -11,7 +11,7 @@ public sealed partial class UIController
     public Text textCooldownGrenade = null!, textCooldownSkill = null!;
     public Image imageCooldownGrenade = null!, imgSkillBackground = null!;
 
-    /// <summary>The skill button with its rim, for a hero who has learned an active skill.</summary>
+    /// <summary>The skill button with its key, for a hero who has learned an active skill.</summary>
     public Widget groupSkill = null!;
 
     public BoosterIcons activeBoosters = null!;
@@ -83,7 +83,7 @@ public sealed partial class UIController
     }
 
     public void SetSkillIcon(int id) =>
-        btnActiveSkill.Sprite = imgSkillBackground.Sprite = GameResourcesUtils.GetSkillUnlockImage(id) ?? Icons.Bolt;
+        btnActiveSkill.Sprite = imgSkillBackground.Sprite = GameResourcesUtils.GetSkillUnlockImage(id);
 
     public void EnableSkill(bool isActive)
     {
@@ -98,5 +98,6 @@ public sealed partial class UIController
 
     public void SetTextCooldownSkill(float remaining) => textCooldownSkill.Value = $"{remaining}";
 
-    private void SwapAutoFireSprite() => btnAutoFire.Sprite = btnAutoFire.Sprite == sprAutoFireOff ? sprAutoFireOn : sprAutoFireOff;
+    private void SwapAutoFireSprite() =>
+        btnAutoFire.Sprite = btnAutoFire.Sprite == sprAutoFireOff ? sprAutoFireOn : sprAutoFireOff;
 }

@@ -31,7 +31,7 @@ public sealed partial class UIController
         arrowHiding = Delay(ArrowSeconds, () => arrowGoRight.Shown = arrowGoLeft.Shown = false);
     }
 
-    /// <summary>Moves the hero's marker one frame's way towards his place in the stage. Its track shows from the first call on.</summary>
+    /// <summary>Moves the hero's marker a frame's way towards his place. Its track shows from the first call on.</summary>
     public void UpdateMapProgress(float percent)
     {
         var (marker, goal) = (iconZarvoMapProgress.Transform, Numbers.Clamp01(percent) * MapProgressWidth);

@@ -24,7 +24,8 @@ public sealed class ControlsTests : HudTest
         Assert.Equal((true, true), (Hud.buttonThrowGrenade.isDisabled, Hud.textCooldownGrenade.Shown));
 
         game.RunUntil(() => !Hud.buttonThrowGrenade.isDisabled).Click(Hud.buttonThrowGrenade.button).RunFor(10);
-        Assert.Equal(("x0", true, false), (Hud.textNumberOfGrenade.Value, Hud.buttonThrowGrenade.isDisabled, Hud.textCooldownGrenade.Shown));
+        Assert.Equal(
+            ("x0", true, false), (Hud.textNumberOfGrenade.Value, Hud.buttonThrowGrenade.isDisabled, Hud.textCooldownGrenade.Shown));
     }
 
     [Fact]

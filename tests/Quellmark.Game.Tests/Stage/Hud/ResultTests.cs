@@ -52,7 +52,8 @@ public sealed class ResultTests : HudTest
     [InlineData(false, "WEAPONS", MainMenuNavigation.ShowUpgradeWeapon)]
     [InlineData(false, "HERO", MainMenuNavigation.ShowUpgradeSoldier)]
     [InlineData(false, "SKILLS", MainMenuNavigation.ShowUpgradeSkill)]
-    public void Each_way_out_leads_where_it_says(bool wins, string button, MainMenuNavigation? panel, WorldMapNavigation then = default)
+    public void Each_way_out_leads_where_it_says(
+        bool wins, string button, MainMenuNavigation? panel, WorldMapNavigation then = default)
     {
         game.EnterStage("1.1");
         (wins ? Win().Click(CloseAd).Click("OK") : Lose()).RunFor(1).Click(button);
@@ -68,7 +69,8 @@ public sealed class ResultTests : HudTest
         var lessons = GameData.playerTutorials;
         lessons[TutorialType.RecommendUpgradeWeapon] = lessons[TutorialType.RecommendUpgradeCharacter] = false;
         Lose();
-        Assert.Equal((true, false), (lessons[TutorialType.RecommendUpgradeWeapon], lessons[TutorialType.RecommendUpgradeCharacter]));
+        Assert.True(lessons[TutorialType.RecommendUpgradeWeapon]);
+        Assert.False(lessons[TutorialType.RecommendUpgradeCharacter]);
 
         lessons[TutorialType.Character] = false;
         game.RunFor(1).Click("SKILLS");

@@ -14,8 +14,9 @@ public sealed class BoosterIcons : Widget
 
     public IEnumerable<BoosterType> Showing => icons.Keys.Where(type => icons[type].Shown);
 
-    public static Sprite Picture(BoosterType type) =>
-        type == BoosterType.Grenade ? Icons.Grenade : GameResourcesUtils.GetRewardImage(Enum.Parse<RewardType>($"Booster{type}"))!;
+    public static Sprite Picture(BoosterType type) => type == BoosterType.Grenade
+        ? Icons.Grenade
+        : GameResourcesUtils.GetRewardImage(Enum.Parse<RewardType>($"Booster{type}"))!;
 
     public void Show(IReadOnlyCollection<BoosterType> boosters)
     {

@@ -41,7 +41,7 @@ public sealed partial class HudSelectBooster
 
         int id = Profile.gunSpecialId;
         var ammo = GameData.playerGuns.GetGunAmmo(id);
-        imgGun.Sprite = GameResourcesUtils.GetGunImage(id) ?? Icons.Gun;
+        imgGun.Sprite = GameResourcesUtils.GetGunImage(id);
         maxAmmoCount = GameData.staticGunData.GetBaseStats(id, GameData.playerGuns.GetGunLevel(id)).Ammo;
         costBuyFullAmmo = GameData.staticGunData[id].ammoPrice * Math.Max(0, maxAmmoCount - ammo);
         (textCurrentAmmo.Value, textMaxAmmo.Value) = ($"{ammo:n0}", $"{maxAmmoCount:n0}");

@@ -1,6 +1,6 @@
 namespace Quellmark.Game.Stage;
 
-/// <summary>The booster screen: the stage and the purse on top, the shelves in the middle, the hero's kit and the start below.</summary>
+/// <summary>The booster screen: stage and purse on top, the shelves in the middle, the hero's kit and the start below.</summary>
 internal static class HudSelectBoosterLayout
 {
     private const float PanelHeight = 440, CardWidth = 140;
@@ -81,8 +81,9 @@ internal static class HudSelectBoosterLayout
 
     private static Widget Loadout(HudSelectBooster hud) => Kit.Box(720, 104,
         Kit.Plate().Fill(50, 10, 0, 10).With(Kit.Row(18,
-            Kit.Column(0, Kit.Label(HudTexts.HeroName, 24), hud.textZarvoLevel = Kit.Label(size: 20, color: Theme.Gold)).Wide(110),
-            Kit.Inset().Sized(130, 60).With(Kit.Row(4, Kit.Icon(Icons.Grenade, 42), hud.textGrenadeQuantity = Kit.Label(size: 24))),
+            Kit.Column(0, Kit.Label(HudTexts.HeroName, 24), hud.textZarvoLevel = Kit.Label("", 20, Theme.Gold)).Wide(110),
+            Kit.Inset().Sized(130, 60).With(
+                Kit.Row(4, Kit.Icon(Icons.Grenade, 42), hud.textGrenadeQuantity = Kit.Label(size: 24))),
             Kit.Inset().Sized(310, 60).With(hud.selectedBoosters = new BoosterIcons(50))).At(Anchor.Left, 62, -2)),
         HudLayout.Art("portrait").Sized(112).At(Anchor.Left, -4));
 }

@@ -39,5 +39,6 @@ public sealed class ButtonActionIngame : Component
         Normal();
     }
 
-    private void SetLook(float size, float alpha) => (button.Size, button.Color) = (new Vector2(size), button.Color.WithAlpha(alpha));
+    private void SetLook(float size, float alpha) =>
+        (button.Size, button.Color) = (new Vector2(size), button.Color.WithAlpha(alpha));
 }

@@ -16,21 +16,21 @@ internal static class ControlsLayout
     /// <summary>Keeps a button's place while it shrinks under the finger.</summary>
     private static Widget Slot(Widget button) => Kit.Box(Small + 4, Small, button).At(Anchor.Bottom);
 
-    private static KitButton Fire(UIController hud) => Kit.RoundButton(Icons.Fire, Tone.Orange, 122, null, Key.J, Key.Z).Set(button =>
-    {
-        button.Down += () => hud.Shoot(true);
-        button.Up += () => hud.Shoot(false);
-    });
+    private static KitButton Fire(UIController hud) => Kit.RoundButton(Icons.Fire, Tone.Orange, 122, null, Key.J, Key.Z)
+        .Set(it => it.Down += () => hud.Shoot(true))
+        .Set(it => it.Up += () => hud.Shoot(false));
 
-    private static KitButton Grenade(UIController hud) => Translucent(out hud.buttonThrowGrenade, Icons.Grenade, hud.ThrowGrenade, Key.L, Key.C)
-        .With(
+    private static KitButton Grenade(UIController hud) =>
+        Translucent(out hud.buttonThrowGrenade, Icons.Grenade, hud.ThrowGrenade, Key.L, Key.C).With(
             hud.imageCooldownGrenade = HudLayout.Art("disc").Sized(54).Tinted(Theme.Teal.WithAlpha(0.45f)).Hidden()
                 .Set(it => it.FillKind = FillKind.Clockwise),
             hud.textCooldownGrenade = Kit.Label(size: 22, color: Color.White).Hidden(),
             Count(hud.textNumberOfGrenade = Figure("x0")));
 
-    private static KitButton SwitchGun(UIController hud) => Translucent(out hud.buttonSwitchGun, Icons.Gun, hud.ToggleSwitchGun, Key.Q).With(
-        Count(hud.infinityAmmoSymbol = Kit.Icon(Icons.Infinity).Sized(26, 24), hud.textSpecialGunAmmo = Figure().Hidden()));
+    private static KitButton SwitchGun(UIController hud) =>
+        Translucent(out hud.buttonSwitchGun, Icons.Gun, hud.ToggleSwitchGun, Key.Q).With(Count(
+            hud.infinityAmmoSymbol = Kit.Icon(Icons.Infinity).Sized(26, 24),
+            hud.textSpecialGunAmmo = Figure().Hidden()));
 
     private static KitButton HealthBooster(UIController hud) =>
         Translucent(out hud.buttonUseBoosterHP, BoosterIcons.Picture(BoosterType.Hp), hud.UseBoosterHP, Key.H).Hidden()
@@ -44,12 +44,12 @@ internal static class ControlsLayout
     }
 
     // The dark copy of the icon shows wherever the button's own has not yet filled up again.
-    private static Image Skill(UIController hud) => new Image(Theme.Sprite("round", Tone.Violet)).Sized(Small + 6).With(
-        hud.imgSkillBackground = Kit.Icon(Icons.Bolt, 50).Tinted(Color.Hex(0x4A4066)),
-        hud.btnActiveSkill = new Button(Icons.Bolt) { ClicksOnPress = true, KeepsAspect = true, FillKind = FillKind.Clockwise }
-            .Named("skill").Sized(50).Keyed(Key.E).OnClick(hud.ActiveSkill),
+    private static Widget Skill(UIController hud) => Kit.Box(Small, Small,
+        hud.imgSkillBackground = Kit.Icon(size: Small).Tinted(Color.Hex(0x5A5078)),
+        hud.btnActiveSkill = new Button { ClicksOnPress = true, FillKind = FillKind.Clockwise }
+            .Named("skill").Sized(Small).Keyed(Key.E).OnClick(hud.ActiveSkill),
         hud.textCooldownSkill = Kit.Label(size: 24).Hidden(),
-        Kit.Keycap(Key.E).At(Anchor.BottomLeft, 2, -2));
+        Kit.Keycap(Key.E).At(Anchor.BottomLeft, -1, 1));
 
     private static KitButton Translucent(out ButtonActionIngame look, Sprite icon, Action onPress, params Key[] keys)
     {
@@ -57,8 +57,9 @@ internal static class ControlsLayout
         return button.Having(look = new ButtonActionIngame(button, Theme.Sprite("round", Tone.Plate)));
     }
 
-    private static Image Count(params IEnumerable<Widget> figures) =>
-        new Image(Theme.Sprite("tag", Tone.Gold)).Tall(26).Around(Kit.Row(0, figures), new Margins(8, 0)).At(Anchor.TopRight, 6, -12);
+    private static Image Count(params IEnumerable<Widget> figures) => new Image(Theme.Sprite("tag", Tone.Gold))
+        .Tall(26).Around(Kit.Row(0, figures), new Margins(8, 0)).At(Anchor.TopRight, 6, -12);
 
-    private static Text Figure(string text = "") => Kit.Label(text, 15, Theme.Ink).Set(it => it.Style = it.Style with { Outline = 0 });
+    private static Text Figure(string text = "") =>
+        Kit.Label(text, 15, Theme.Ink).Set(it => it.Style = it.Style with { Outline = 0 });
 }

@@ -1,12 +1,13 @@
 namespace Quellmark.Game.Stage;
 
-/// <summary>Shows each new combo count and fades it out. The fade is the combo's window: when it ends, so does the combo.</summary>
+/// <summary>Shows each new combo count and fades it out. When the fade ends, so does the combo.</summary>
 public sealed class HudComboKill : Component
 {
     private const int RisingNotes = 8;
     private const float OddKillDecibels = -15;
 
-    public readonly AudioClip[] sfxComboKills = [.. Enumerable.Range(1, RisingNotes).Select(n => AudioClip.Named($"sfx_combo_{n}"))];
+    public readonly AudioClip[] sfxComboKills =
+        [.. Enumerable.Range(1, RisingNotes).Select(n => AudioClip.Named($"sfx_combo_{n}"))];
     public readonly AudioClip comboKillMax = AudioClip.Named("sfx_combo_max");
     public float timeOutResetCombo = 2;
 

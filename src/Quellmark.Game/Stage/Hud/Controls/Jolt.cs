@@ -7,7 +7,7 @@ public sealed class Jolt(float seconds, Action<float> pose) : Component
 
     /// <summary>Makes a widget swell by that share and settle again.</summary>
     public static Jolt Swelling(Widget widget, float amount, float seconds = 0.2f) =>
-        widget.Object.Add(new Jolt(seconds, strength => widget.Transform.LocalScale = new Vector2(1 + amount * strength * strength)));
+        widget.Object.Add(new Jolt(seconds, left => widget.Transform.LocalScale = new Vector2(1 + amount * left * left)));
 
     public void Play() => pose(strength = 1);
 

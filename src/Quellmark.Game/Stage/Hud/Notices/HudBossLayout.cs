@@ -24,8 +24,8 @@ internal static class HudBossLayout
                 Kit.Hazard(StripeHeight).At(Anchor.Bottom, 0, StripeHeight / 2).Crawling(3).Turned(180),
                 Kit.Group(
                     Kit.Row(500, Kit.Icon(Icons.Alert, 104), Kit.Icon(Icons.Alert, 104)).Named("signs"),
-                    Kit.Column(-8, Kit.Title("WARNING", 86), Kit.Label("A BOSS IS COMING", 22, Theme.PaleGold)).At(Anchor.Center, 0, -4))
-                    .Named("words")))
+                    Kit.Column(-8, Kit.Title("WARNING", 86), Kit.Label("A BOSS IS COMING", 22, Theme.PaleGold))
+                        .At(Anchor.Center, 0, -4)).Named("words")))
             .Named("Warning").Having(clips).Having(hud.warning = new WarningBoss()).Hidden();
     }
 

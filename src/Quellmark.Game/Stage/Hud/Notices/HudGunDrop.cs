@@ -9,7 +9,7 @@ public sealed class HudGunDrop : Component
 
     public void Open(int gunId)
     {
-        gunImage.Sprite = GameResourcesUtils.GetGunImage(gunId) ?? Icons.Gun;
+        gunImage.Sprite = GameResourcesUtils.GetGunImage(gunId);
         gunName.Value = GameData.staticGunData.GetData(gunId)?.gunName.ToUpperInvariant() ?? "";
         SetOpen(true);
         SoundManager.Instance.PlaySfx(StaticValue.SOUND_SFX_SHOW_DIALOG);

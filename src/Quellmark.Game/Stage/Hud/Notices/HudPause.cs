@@ -10,7 +10,8 @@ public sealed class HudPause : Component
 
     public void Open()
     {
-        (popupPause.Shown, popupPauseCampaign.Shown, popupPauseSurvival.Shown) = (true, IsCampaign, GameData.mode == GameMode.Survival);
+        popupPause.Shown = true;
+        (popupPauseCampaign.Shown, popupPauseSurvival.Shown) = (IsCampaign, GameData.mode == GameMode.Survival);
         if (IsCampaign)
         {
             stageNameId.Value = HudTexts.StageTitle;

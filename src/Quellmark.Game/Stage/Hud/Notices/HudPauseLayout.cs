@@ -13,7 +13,8 @@ internal static class HudPauseLayout
         Kit.Footer(
             hud.popupPauseCampaign = Kit.Footer(Leave(hud), Kit.Button("RETRY", Tone.Blue, hud.Retry, Icons.Retry, 68)),
             hud.popupPauseSurvival = Leave(hud),
-            Kit.PrimaryButton("RESUME", hud.Resume, Icons.Play).Keyed(Key.Escape, Key.Enter))).Hidden()).Named("Pause").Having(hud);
+            Kit.PrimaryButton("RESUME", hud.Resume, Icons.Play).Keyed(Key.Escape, Key.Enter))).Hidden())
+        .Named("Pause").Having(hud);
 
     private static KitButton Leave(HudPause hud) => Kit.Button("LEAVE", Tone.Orange, hud.Leave, Icons.Home, 68);
 

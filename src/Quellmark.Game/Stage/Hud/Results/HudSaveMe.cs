@@ -1,6 +1,6 @@
 namespace Quellmark.Game.Stage;
 
-/// <summary>The offer to go on after the hero's first death in a stage, for gems or an advertisement, against a count-down.</summary>
+/// <summary>The offer to go on after the hero's first death, for gems or an advertisement, against a count-down.</summary>
 public sealed class HudSaveMe : Component
 {
     public const float ProgressWidth = 500;

@@ -12,7 +12,8 @@ internal static class HudSaveMeLayout
             Heart(hud),
             Way(hud),
             Kit.Footer(
-                Kit.Column(6, pay, Kit.Row(5, Kit.Caption("YOU HAVE"), Kit.Icon(Icons.Gem, 22), hud.textGems = Kit.Label(size: 17))),
+                Kit.Column(6, pay,
+                    Kit.Row(5, Kit.Caption("YOU HAVE"), Kit.Icon(Icons.Gem, 22), hud.textGems = Kit.Label(size: 17))),
                 Kit.Column(6, hud.btnWatchAds, Kit.Caption("REVIVE FOR FREE").Tall(22)).At(Anchor.Top)))
             .Toned(Tone.Orange).Closable(hud.Close).Having(hud).Hidden();
     }

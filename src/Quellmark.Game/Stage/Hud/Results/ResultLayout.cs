@@ -16,7 +16,8 @@ internal static class ResultLayout
             Star(StarAnimationEvent.TwoStarAnimationFinish + (Action)thud.Play),
             Star(StarAnimationEvent.ThreeStarAnimationFinish + (Action)thud.Play),
         ];
-        hud.difficultyIcons = [Rank(Difficulty.Normal, Tone.Green), Rank(Difficulty.Hard, Tone.Orange), Rank(Difficulty.Crazy, Tone.Red)];
+        hud.difficultyIcons =
+            [Rank(Difficulty.Normal, Tone.Green), Rank(Difficulty.Hard, Tone.Orange), Rank(Difficulty.Crazy, Tone.Red)];
         panel.With(
             Kit.Gradient(Color.Hex(0x4A4F86, 0.45f)).Fill(Kit.FrameWidth + 2).Turned(180),
             Kit.Column(16,
@@ -39,7 +40,8 @@ internal static class ResultLayout
                 Socket(hud.stars[2], 128).At(Anchor.Top, 122, 78).Turned(-14),
                 Socket(hud.stars[1], 164).At(Anchor.Top, 0, 30),
                 hud.btnWatchAds = Kit.Button("REWARDS x2", Tone.Violet, hud.WatchAdsX2Reward, Icons.Video, 64)
-                    .At(Anchor.Bottom, 0, -20).Pulsing(0.03f)).PoppingIn(from: 0.8f)).Named("Win").Having(hud).Having(hud.ceremony = new WinCeremony(confetti)).Hidden();
+                    .At(Anchor.Bottom, 0, -20).Pulsing(0.03f)).PoppingIn(from: 0.8f))
+            .Named("Win").Having(hud).Having(hud.ceremony = new WinCeremony(confetti)).Hidden();
     }
 
     public static Widget Lose(HudLose hud)
@@ -87,6 +89,7 @@ internal static class ResultLayout
         return HudLayout.Art("star").Fill().Having(clips);
     }
 
-    private static KitButton Upgrade(string name, Sprite icon, Action open, Tone tone, int place) => Kit.Card(name, icon, open, tone)
+    private static KitButton Upgrade(string name, Sprite icon, Action open, Tone tone, int place) =>
+        Kit.Card(name, icon, open, tone)
         .With(Kit.Icon(Icons.Up, 46).At(Anchor.TopRight, 8, -8).Bobbing(0, 4)).PoppingIn(0.25f + 0.1f * place);
 }
