@@ -5,6 +5,8 @@ public sealed record BossFight(string Name, string Stage, Type PhaseList)
 {
     public static readonly IReadOnlyList<BossFight> All =
     [
+        new("walker", "1.4", typeof(WalkerPhase)),
+        new("tank", "1.8", typeof(TankPhase)),
     ];
 
     public IEnumerable<Enum> Phases => Enum.GetValues(PhaseList).Cast<Enum>();
@@ -59,6 +61,11 @@ public sealed record BossFight(string Name, string Stage, Type PhaseList)
         bool Step()
         {
             player.stats.SetStats(player.stats.MaxHp, StatsType.Hp);
+            if (UIController.Instance.hudBoss is { infoBossMegatron.Shown: true } hud)
+            {
+                hud.StartFightingBoss();
+            }
+
             return until();
         }
     }

@@ -8,6 +8,8 @@ public abstract class Boss : BaseEnemy
 {
     protected const float RageHealth = 0.5f;
 
+    private const int RoarTrack = 4;
+
     /// <summary>What shows on it from a share of its health down: smoke, sparks, flames.</summary>
     public readonly List<(float Health, SceneObject Effect)> wounds = [];
 
@@ -86,6 +88,30 @@ public abstract class Boss : BaseEnemy
     {
         base.StartDie();
         death.Begin();
+    }
+
+    /// <summary>Plays the rig's clip <c>roar</c> over whatever else it is doing.</summary>
+    protected void Roar()
+    {
+        skeletonAnimation.Play(RoarTrack, "roar");
+        skeletonAnimation.QueueEmpty(RoarTrack, mix: 0.2f);
+    }
+
+    /// <summary>Changes to a more battered skin, in a shower of scrap.</summary>
+    protected void ShedArmour(string skin)
+    {
+        if (skeletonAnimation.Skin == skin)
+        {
+            return;
+        }
+
+        skeletonAnimation.Skin = skin;
+        if (!isDead)
+        {
+            Particles.Play("metal-debris", BodyCenterPoint.Position, scale: 1.4f);
+            Explosion.Show(EffectObjectName.BulletImpactExplodeLarge, BodyCenterPoint.Position);
+            Roar();
+        }
     }
 
     /// <summary>Sends a shot along a point's right axis.</summary>

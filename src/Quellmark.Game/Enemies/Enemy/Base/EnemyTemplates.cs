@@ -28,6 +28,8 @@ public static class EnemyTemplates
         SurvivalEnemy.Bomber => VehicleTemplates.Bomber,
         SurvivalEnemy.Tank => VehicleTemplates.Tank,
         SurvivalEnemy.TankCannon => VehicleTemplates.TankCannon,
+        SurvivalEnemy.BossMegatron => WalkerTemplate.Boss,
+        SurvivalEnemy.BossMegatank => TankBossTemplate.Boss,
         _ => null,
     };
 
