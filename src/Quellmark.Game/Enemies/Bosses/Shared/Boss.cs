@@ -31,8 +31,8 @@ public abstract class Boss : BaseEnemy
 
     public override void UpdateHealthBar(bool isAutoHide)
     {
-        //HUD UIController.Instance.hudBoss.SetIconBoss(id);
-        //HUD UIController.Instance.hudBoss.UpdateHP(HpPercent);
+        UIController.Instance.hudBoss.SetIconBoss(id);
+        UIController.Instance.hudBoss.UpdateHP(HpPercent);
         foreach (var (health, effect) in wounds)
         {
             effect.Shown = HpPercent <= health;

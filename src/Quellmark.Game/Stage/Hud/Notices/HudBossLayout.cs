@@ -29,13 +29,13 @@ internal static class HudBossLayout
             .Named("Warning").Having(clips).Having(hud.warning = new WarningBoss()).Hidden();
     }
 
-    public static Widget Introduction(HudBoss hud) => hud.infoBossMegatron = Kit.Dialog("SIEGE WALKER",
+    public static Widget Introduction(HudBoss hud) => hud.infoBossMegatron = Kit.Dialog("KILNBACK, THE SIEGE WALKER",
         Kit.Row(22,
             Kit.Well(Tone.Red).Sized(250, 270).Clipped().With(
                 Kit.Rays(Theme.Red.WithAlpha(0.5f), 400),
                 Kit.Icon(HudBoss.Portrait((int)BossType.Megatron) ?? Icons.Skull).Fill(24).Bobbing(0, 4, 2)),
             Kit.Column(9,
-                Attack(Icons.Rocket, "HEAVY SHOT", "It fires once or twice. Get out of the line of fire.", 0),
+                Attack(Icons.Rocket, "HEAVY SHOT", "It fires once or twice. Jump over it.", 0),
                 Attack(Icons.Burst, "SMASH", "It walks up and swings. Stay out of its reach.", 1),
                 Attack(Icons.Down, "CRASH LANDING", "It leaps out of sight. Run from the marker.", 2))),
         Kit.PrimaryButton("FIGHT!", hud.StartFightingBoss, Icons.Crosshair).Wide(260).Keyed(Key.Enter)).Toned(Tone.Red).Hidden();
