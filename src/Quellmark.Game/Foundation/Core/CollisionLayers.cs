@@ -33,6 +33,7 @@ public static class CollisionLayers
         .Meet(LAYER_GRENADE_ENEMY, [.. Floors, LAYER_ZARVO])
         .Meet(LAYER_PICKUP, [.. Floors, LAYER_ZARVO])
         .Meet(LAYER_SENSE_ZARVO, LAYER_ZARVO)
+        .Meet(LAYER_HAZARD, LAYER_ZARVO, LAYER_BODY_ENEMY, LAYER_VEHICLE_ENEMY)
         .Meet(LAYER_SENSE_ENEMY, Targets)
         .Meet(LAYER_STAGE_SENSOR, LAYER_ZARVO, LAYER_BOAT);
 }

@@ -44,4 +44,7 @@ public static partial class StaticValue
     public const int LAYER_PICKUP = 15;
     public const int LAYER_GRENADE_ZARVO = 16;
     public const int LAYER_GRENADE_ENEMY = 17;
+
+    /// <summary>Triggers that hurt both sides: poison water.</summary>
+    public const int LAYER_HAZARD = 18;
 }

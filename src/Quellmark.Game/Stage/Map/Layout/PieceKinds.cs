@@ -29,6 +29,16 @@ public static class PieceKinds
         ["barrel"] = ObstaclePieces.Barrel,
         ["barricade"] = ObstaclePieces.Barricade,
 
+        ["platform"] = PlatformPieces.Platform,
+        ["bar"] = PlatformPieces.Bar,
+        ["lift"] = PlatformPieces.Lift,
+        ["elevator"] = PlatformPieces.Elevator,
+        ["transport"] = DoorwayPieces.Transport,
+        ["shutter"] = DoorwayPieces.Shutter,
+        ["lock"] = DoorwayPieces.Lock,
+        ["poison"] = HazardPieces.Poison,
+        ["container"] = HazardPieces.Container,
+
         ["start"] = ZonePieces.Start,
         ["view"] = ZonePieces.View,
         ["zone"] = ZonePieces.Zone,
