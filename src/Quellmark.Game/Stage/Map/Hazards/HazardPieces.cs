@@ -15,7 +15,8 @@ public static class HazardPieces
     /// <summary>Fills the ground up to a height. It is drawn over those who wade in it.</summary>
     public static void Poison(StageBuilder stage, Piece piece, SceneObject holder)
     {
-        var ((left, right), level, style) = (piece.Span(), piece.Number(), piece.Option("style") ?? "acid");
+        var (left, right) = piece.Span();
+        var (level, style) = (piece.Number(), piece.Option("style") ?? "acid");
         var steps = (int)MathF.Ceiling((right - left) / BedStep);
         var bed = Enumerable.Range(0, steps + 1).Select(i => float.Lerp(right, left, (float)i / steps))
             .Select(x => new Vector2(x, stage.Place(piece, $"{Math.Clamp(x, left + BedStep / 2, right - BedStep / 2)}").Y))
