@@ -3,7 +3,10 @@ namespace Quellmark.Game.Tests;
 /// <summary>The life that every regular enemy leads, from its pool and back.</summary>
 public sealed class EveryEnemyTests : ArenaTest
 {
-    private const int Bounty = 40, LaterLevel = 9;
+    /// <summary>It splits evenly into any number of coins.</summary>
+    private const int Bounty = 60;
+
+    private const int LaterLevel = 9;
 
     private static readonly Dictionary<SurvivalEnemy, EventID[]> KillEvents = new()
     {
@@ -62,6 +65,20 @@ public sealed class EveryEnemyTests : ArenaTest
         Assert.Equal((false, false, Color.White), (enemy.isStun, enemy.effectStun?.Shown ?? false, enemy.skeletonAnimation.Color));
         Assert.True(CollisionLayers.EnemyVictims.Contains(enemy.bodyCollider!.Object.Layer));
         RunUntilItHurts(enemy);
+    }
+
+    [Theory]
+    [InlineData(SurvivalEnemy.Monkey, 10)]
+    [InlineData(SurvivalEnemy.Spider, 10)]
+    [InlineData(SurvivalEnemy.Tank, 20)]
+    [InlineData(SurvivalEnemy.TankCannon, 20)]
+    [InlineData(SurvivalEnemy.Helicopter, 45)]
+    public void TheStartingGunCanBringItDown(SurvivalEnemy kind, float seconds)
+    {
+        using var pilot = new Pilot(game, isTough: true);
+        var enemy = Enter(kind, level: 1);
+        enemy.isMainUnit = true;
+        game.RunUntil(() => enemy.isDead, seconds);
     }
 
     private static BaseEnemy Enter(SurvivalEnemy kind, int level) => kind switch

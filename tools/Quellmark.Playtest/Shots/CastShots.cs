@@ -5,10 +5,10 @@ internal sealed class CastShots : IShotList
 {
     private static readonly (SurvivalEnemy Kind, float X, float Y)[] Places =
     [
-        (SurvivalEnemy.Rifle, 3, 0), (SurvivalEnemy.Parachutist, 4.5f, 0), (SurvivalEnemy.Bazooka, 6, 0),
-        (SurvivalEnemy.Sniper, 7.8f, 0), (SurvivalEnemy.General, 9.1f, 0), (SurvivalEnemy.Grenade, 10.4f, 0),
+        (SurvivalEnemy.Rifle, 3.6f, 0), (SurvivalEnemy.Parachutist, 13.2f, 3.4f), (SurvivalEnemy.Bazooka, 5.6f, 0),
+        (SurvivalEnemy.Sniper, 7.5f, 0), (SurvivalEnemy.General, 9.1f, 0), (SurvivalEnemy.Grenade, 10.4f, 0),
         (SurvivalEnemy.Knife, 11.7f, 0), (SurvivalEnemy.Fire, 13.2f, 0), (SurvivalEnemy.Monkey, 1.7f, 2),
-        (SurvivalEnemy.Spider, 4, 2), (SurvivalEnemy.Tank, 7.8f, 2), (SurvivalEnemy.TankCannon, 11.8f, 2),
+        (SurvivalEnemy.Spider, 4, 2), (SurvivalEnemy.Tank, 7.8f, 2), (SurvivalEnemy.TankCannon, 11.1f, 2),
         (SurvivalEnemy.Helicopter, 3.2f, 4.7f), (SurvivalEnemy.Bomber, 8.4f, 4.9f),
     ];
 

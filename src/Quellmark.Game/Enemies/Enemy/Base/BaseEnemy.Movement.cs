@@ -123,7 +123,7 @@ public abstract partial class BaseEnemy
         isNotAllowMoveForward = IsWallAhead(layerMaskCheckObstacle) || IsAtEdgeOfTerritory || !IsGroundAhead();
 
     protected virtual void CheckAllowMoveForwardToTarget() =>
-        isNotAllowMoveForward = IsWallAhead(layerMaskCheckObstacle) || IsAtEdgeOfTerritory || (!isRunPassArea && !IsGroundAhead());
+        isNotAllowMoveForward = IsWallAhead(layerMaskCheckObstacle) || IsAtEdgeOfTerritory || (!isRunPassArea && !IsOnClimbedObstacle() && !IsGroundAhead());
 
     protected void StartApproach()
     {
@@ -182,6 +182,9 @@ public abstract partial class BaseEnemy
             StopMoving();
         }
     }
+
+    /// <summary>One who can jump onto a crate comes down its far side, however wary of ledges he is.</summary>
+    private bool IsOnClimbedObstacle() => canJump && Rigid.Ground?.Object.Layer == StaticValue.LAYER_OBSTACLE;
 
     private bool IsWallAhead(LayerMask walls) =>
         Cast.Line(frontCheckPoint.Position, frontCheckPoint.Position + frontCheckPoint.Right * WallProbeLength, walls) is not null;

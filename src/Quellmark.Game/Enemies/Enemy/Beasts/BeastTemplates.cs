@@ -35,7 +35,7 @@ public static class BeastTemplates
             moveFast = null,
             bulletTemplate = ProjectileTemplates.Spit,
         }.WithFigure("spider", 1.2f, 1).WithFeet(1).WithSensors(far: 6.8f, near: 3.2f).WithHealthBar(1.3f).WithStunStars(1.15f);
-        spider.aimPoint = spider.AddPoint("fangs", 0.65f, 0.65f);
+        spider.aimPoint = spider.AddPoint("fangs", 0.75f, 0.65f);
         return spider;
     });
 }
