@@ -62,7 +62,8 @@ public sealed class EveryEnemyTests : ArenaTest
         game.RunFrames(1);
         Assert.True(enemy.stats.MaxHp > firstHealth);
         Assert.Equal((1, 0, 0), (enemy.HpPercent, enemy.bounty, enemy.Transform.Angle));
-        Assert.Equal((false, false, Color.White), (enemy.isStun, enemy.effectStun?.Shown ?? false, enemy.skeletonAnimation.Color));
+        Assert.Equal((false, false, Color.White),
+            (enemy.isStun, enemy.effectStun?.Shown ?? false, enemy.skeletonAnimation.Color));
         Assert.True(CollisionLayers.EnemyVictims.Contains(enemy.bodyCollider!.Object.Layer));
         RunUntilItHurts(enemy);
     }

@@ -104,7 +104,8 @@ public sealed class VehicleTests : ArenaTest
     [Fact]
     public void ABombThatFallsPastTheGroundReturnsToItsPool()
     {
-        var (bomb, start) = (PoolingController.Instance.Take(ProjectileTemplates.Bomb), Scene.Add(new SceneObject("under the ground")));
+        var (bomb, start) = (PoolingController.Instance.Take(ProjectileTemplates.Bomb),
+            Scene.Add(new SceneObject("under the ground")));
         start.Transform.Position = new Vector2(1, -5);
         bomb.Active(new AttackData(Spawn(SurvivalEnemy.Rifle, x: 30), 1), start.Transform, 0);
         game.RunUntil(() => !bomb.Object.Shown, seconds: 4);

@@ -72,7 +72,8 @@ public sealed class TriggerPointTests : ArenaTest
 
         game.Hold([Control.Left]).RunFor(4);
         Assert.InRange(Hero.Transform.X, 4, 4.5f);
-        Assert.Equal((true, volume), (game.Speakers.IsSounding(StaticValue.SOUND_MUSIC_BOSS), SoundManager.Instance.audioMusic.Volume));
+        Assert.Equal((true, volume), (game.Speakers.IsSounding(StaticValue.SOUND_MUSIC_BOSS),
+            SoundManager.Instance.audioMusic.Volume));
     }
 
     private void Cross(float x) => game.Hold([Control.Right]).RunUntil(() => Hero.Transform.X > x + 0.6f).Hold([]);

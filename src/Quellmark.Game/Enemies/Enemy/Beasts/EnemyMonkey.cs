@@ -54,7 +54,8 @@ public sealed class EnemyMonkey : BaseEnemy
         healthBar?.Transform.Position = healthBarPoint.Position;
     }
 
-    protected override void PlayAnimationMeleeAttack() => skeletonAnimation.Play(ActionTrack, Rng.Game.Chance(0.5f) ? Punch : Smash);
+    protected override void PlayAnimationMeleeAttack() =>
+        skeletonAnimation.Play(ActionTrack, Rng.Game.Chance(0.5f) ? Punch : Smash);
 
     protected override void PlayAnimationIdle()
     {

@@ -21,7 +21,8 @@ public sealed class BulletTankCannon : ExplodingBullet
     }
 
     protected override void Move() =>
-        Transform.Right = Transform.Right.MovedTowards((destinationRocket - Transform.Position).Normalized(), TurnSpeed * Time.Delta);
+        Transform.Right = Transform.Right.MovedTowards((destinationRocket - Transform.Position).Normalized(),
+            TurnSpeed * Time.Delta);
 
     protected override void OnTriggerBegin(Collider other)
     {

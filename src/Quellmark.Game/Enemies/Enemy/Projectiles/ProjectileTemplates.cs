@@ -7,10 +7,12 @@ public static class ProjectileTemplates
         BaseBullet.Dress(new BulletRifle { isTrackingLifeTime = true, lifeTime = 2.5f }, "soldiers/shots/bullet", radius: 0.08f));
 
     public static readonly Template<BulletPistol> Pistol = new(() =>
-        BaseBullet.Dress(new BulletPistol { isTrackingLifeTime = true, lifeTime = 2.5f }, "soldiers/shots/pellet", radius: 0.08f));
+        BaseBullet.Dress(new BulletPistol { isTrackingLifeTime = true, lifeTime = 2.5f }, "soldiers/shots/pellet",
+            radius: 0.08f));
 
     public static readonly Template<BulletSniper> Sniper = new(() =>
-        BaseBullet.Dress(new BulletSniper { hitEffect = EffectObjectName.BulletImpactExplodeSmall }, "soldiers/shots/sniper", radius: 0.07f));
+        BaseBullet.Dress(new BulletSniper { hitEffect = EffectObjectName.BulletImpactExplodeSmall }, "soldiers/shots/sniper",
+            radius: 0.07f));
 
     public static readonly Template<BaseGrenadeEnemy> Grenade = new(() =>
     {
@@ -39,10 +41,12 @@ public static class ProjectileTemplates
         BaseBullet.Dress(new BulletTankCannon { isDeactiveWhenOutScreen = false }, "vehicles/shots/mortar", radius: 0.15f)
             .WithTrail("smoke-trail", behind: 0.25f).Falling());
 
-    public static readonly Template<Bomb> Bomb = new(() => BaseBullet.Dress(new Bomb(), "vehicles/shots/bomb", radius: 0.2f).Falling());
+    public static readonly Template<Bomb> Bomb = new(() =>
+        BaseBullet.Dress(new Bomb(), "vehicles/shots/bomb", radius: 0.2f).Falling());
 
     public static readonly Template<HomingMissile> Missile = new(() =>
-        BaseBullet.Dress(new HomingMissile { turnSpeed = 1.7f, delayBeforeChase = 0.2f, delaySeek = 0.01f }, "vehicles/shots/missile", 0.1f)
+        BaseBullet.Dress(new HomingMissile { turnSpeed = 1.7f, delayBeforeChase = 0.2f, delaySeek = 0.01f },
+            "vehicles/shots/missile", 0.1f)
             .WithTrail("smoke-trail", behind: 0.3f));
 
     public static T Falling<T>(this T bullet) where T : BaseBullet

@@ -1,6 +1,8 @@
 namespace Quellmark.Game.Enemies;
 
-/// <summary>What the bomber and the helicopter share: they fly through everything, and when shot down they tumble and crash.</summary>
+/// <summary>
+/// What the bomber and the helicopter share: they fly through everything, and when shot down they tumble and crash.
+/// </summary>
 public abstract class Aircraft : BaseEnemy
 {
     private const float WreckScatter = 2.5f;

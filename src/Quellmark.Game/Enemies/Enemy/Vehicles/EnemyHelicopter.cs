@@ -1,6 +1,8 @@
 namespace Quellmark.Game.Enemies;
 
-/// <summary>The attack helicopter: it goes round the camera's patrol points, and at each it hovers and fires fans of homing missiles.</summary>
+/// <summary>
+/// The attack helicopter: it goes round the camera's patrol points, and at each it hovers and fires fans of homing missiles.
+/// </summary>
 public sealed class EnemyHelicopter : Aircraft
 {
     private const float MinHover = 5, MaxHover = 7;

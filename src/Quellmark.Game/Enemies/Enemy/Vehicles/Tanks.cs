@@ -1,6 +1,8 @@
 namespace Quellmark.Game.Enemies;
 
-/// <summary>What both tanks share: long patrols, a gun that is fired from a standstill, and armour that no blade or stun gets through.</summary>
+/// <summary>
+/// What both tanks share: long patrols, a gun that is fired from a standstill, and armour that no blade or stun gets through.
+/// </summary>
 public abstract class Tank : BaseEnemy
 {
     private const float MinLeg = 2, MaxLeg = 4.5f;
@@ -130,5 +132,6 @@ public sealed class EnemyTankCannon : Tank
     protected override bool HasLineOfFire() => true;
 
     protected override void LaunchShell() => PoolingController.Instance.Take(bulletTemplate).Active(
-        new AttackData(this, baseStats.Damage, BlastRadius), firePoint, target!.Transform, fireDirection * new Vector2(FacingSign, 1));
+        new AttackData(this, baseStats.Damage, BlastRadius), firePoint, target!.Transform,
+            fireDirection * new Vector2(FacingSign, 1));
 }

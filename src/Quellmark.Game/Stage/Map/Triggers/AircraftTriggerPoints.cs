@@ -12,7 +12,8 @@ public sealed class TriggerPointBomber : TriggerPoint
         new TriggerPointBomber { levelInNormal = data.levelInNormal, isFromLeft = data.isFromLeft },
         map, data.position.X, StoreyOf(data.position));
 
-    protected override void Fire() => EnemyBomber.Call(isFromLeft, GameData.mode == GameMode.Campaign ? StageEnemyLevel : levelInNormal);
+    protected override void Fire() =>
+        EnemyBomber.Call(isFromLeft, GameData.mode == GameMode.Campaign ? StageEnemyLevel : levelInNormal);
 }
 
 /// <summary>Calls a helicopter, and holds the hero inside the view until he has shot it down.</summary>
@@ -31,7 +32,12 @@ public sealed class TriggerPointHelicopter : TriggerPoint
     {
         var (start, storey) = (data.position.X - ArenaWalls.ViewBehindHero, StoreyOf(data.position));
         var walls = new ArenaWalls(map, (start, start + 2 * CameraFollow.CampaignHalfWidth), storey);
-        var point = new TriggerPointHelicopter { levelInNormal = data.levelInNormal, isFinalBoss = data.isFinalBoss, walls = walls };
+        var point = new TriggerPointHelicopter
+        {
+            levelInNormal = data.levelInNormal,
+            isFinalBoss = data.isFinalBoss,
+            walls = walls
+        };
         return Lay(point, map, data.position.X, storey);
     }
 

@@ -3,7 +3,9 @@ namespace Quellmark.Game.Stage;
 /// <summary>Two unseen walls that hold the hero and the camera for the length of one fight. They start open.</summary>
 public sealed class ArenaWalls
 {
-    /// <summary>How far the view reaches behind a hero whom no margin holds. An arena that starts there shuts without a jump.</summary>
+    /// <summary>
+    /// How far the view reaches behind a hero whom no margin holds. An arena that starts there shuts without a jump.
+    /// </summary>
     public static readonly float ViewBehindHero = CameraFollow.CampaignHalfWidth - CameraFollow.Padding.X;
 
     public ArenaWalls(SceneObject holder, (float From, float To) span, (float From, float To) storey)

@@ -1,13 +1,16 @@
 namespace Quellmark.Game.Stage;
 
-/// <summary>The layout lines that place trigger points. Aircraft are called from the stage map file: see <see cref="EnemyPieces"/>.</summary>
+/// <summary>
+/// The layout lines that place trigger points. Aircraft are called from the stage map file: see <see cref="EnemyPieces"/>.
+/// </summary>
 public static class TriggerPieces
 {
     /// <summary>From the arena's right wall, unless the line says: where a boss fights, and where it comes in.</summary>
     private const float BaseInset = 3, SpawnOutset = 4;
 
     /// <param name="make">Builds the point of a boss that needs more of its arena than a place to stand.</param>
-    public static PieceKind Boss(SurvivalEnemy kind, Func<PointFinder, TriggerPointBoss>? make = null) => (stage, piece, holder) =>
+    public static PieceKind Boss(SurvivalEnemy kind, Func<PointFinder, TriggerPointBoss>? make = null) =>
+        (stage, piece, holder) =>
     {
         var (arena, storey) = (piece.Span(), stage.Course.Storey(piece));
         var find = new PointFinder(stage, piece, holder, arena);
@@ -33,7 +36,8 @@ public static class TriggerPieces
     }
 
     public static void Reinforcements(StageBuilder stage, Piece piece, SceneObject holder) => TriggerPoint.Lay(
-        new TriggerPointActiveAutoSpawn { isActiveAutoSpawn = !piece.Flag("off") }, holder, piece.Number(), stage.Course.Storey(piece));
+        new TriggerPointActiveAutoSpawn { isActiveAutoSpawn = !piece.Flag("off") }, holder, piece.Number(),
+            stage.Course.Storey(piece));
 }
 
 /// <summary>Marks the places that a boss's line names in its options.</summary>
@@ -42,7 +46,8 @@ public sealed record PointFinder(StageBuilder Stage, Piece Piece, SceneObject Ho
     /// <summary>The place given as <c>name=</c>, or else the ground at x.</summary>
     public Transform Point(string name, float x) => Mark(name, Stage.Place(Piece, Piece.Option(name) ?? $"{x}"));
 
-    public Transform Point(string name, Vector2 usual) => Mark(name, Piece.Option(name) is { } text ? Stage.Place(Piece, text) : usual);
+    public Transform Point(string name, Vector2 usual) =>
+        Mark(name, Piece.Option(name) is { } text ? Stage.Place(Piece, text) : usual);
 
     private Transform Mark(string name, Vector2 at) => Holder.AddChild(name, at.X, at.Y).Transform;
 }

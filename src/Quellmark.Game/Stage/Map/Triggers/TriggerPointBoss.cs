@@ -1,6 +1,8 @@
 namespace Quellmark.Game.Stage;
 
-/// <summary>Shuts the hero in a boss's arena and sounds the warning. The boss comes when that is over, and its death ends the stage.</summary>
+/// <summary>
+/// Shuts the hero in a boss's arena and sounds the warning. The boss comes when that is over, and its death ends the stage.
+/// </summary>
 public class TriggerPointBoss : TriggerPoint
 {
     public SurvivalEnemy bossKind;
