@@ -85,7 +85,8 @@ public static class SceneryPieces
 
     private static void AddDrift(Piece piece, SceneObject holder)
     {
-        if (piece.Option("drift", 0) is var drift and not 0)
-            holder.Add(new AnimatedUV { offsetSpeed = new Vector2(drift, 0) });
+        var drift = new Vector2(piece.Option("drift", 0), -piece.Option("fall", 0));
+        if (drift != Vector2.Zero)
+            holder.Add(new AnimatedUV { offsetSpeed = drift });
     }
 }
