@@ -20,9 +20,11 @@ public sealed class BulletTankCannon : ExplodingBullet
         rigid!.Velocity = Lob.Velocity(startPoint.Position, destinationRocket, throwDirection, drop);
     }
 
-    protected override void Move() =>
-        Transform.Right = Transform.Right.MovedTowards((destinationRocket - Transform.Position).Normalized(),
-            TurnSpeed * Time.Delta);
+    protected override void Move()
+    {
+        var wanted = (destinationRocket - Transform.Position).Normalized();
+        Transform.Right = Transform.Right.MovedTowards(wanted, TurnSpeed * Time.Delta);
+    }
 
     protected override void OnTriggerBegin(Collider other)
     {

@@ -10,7 +10,7 @@ public static class Lob
     public static Vector2 Velocity(Vector2 start, Vector2 end, Vector2 throwDirection, float drop = 0)
     {
         var angle = MathF.Atan2(MathF.Abs(throwDirection.Y), MathF.Abs(throwDirection.X));
-        return throwDirection * MathUtils.CalculateLaunchSpeed(MathF.Abs(end.X - start.X), drop, PhysicsWorld.Gravity.Length(),
-            angle);
+        var distance = MathF.Abs(end.X - start.X);
+        return throwDirection * MathUtils.CalculateLaunchSpeed(distance, drop, PhysicsWorld.Gravity.Length(), angle);
     }
 }

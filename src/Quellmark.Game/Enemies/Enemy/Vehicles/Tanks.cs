@@ -131,7 +131,10 @@ public sealed class EnemyTankCannon : Tank
 
     protected override bool HasLineOfFire() => true;
 
-    protected override void LaunchShell() => PoolingController.Instance.Take(bulletTemplate).Active(
-        new AttackData(this, baseStats.Damage, BlastRadius), firePoint, target!.Transform,
-            fireDirection * new Vector2(FacingSign, 1));
+    protected override void LaunchShell()
+    {
+        var blast = new AttackData(this, baseStats.Damage, BlastRadius);
+        var direction = fireDirection * new Vector2(FacingSign, 1);
+        PoolingController.Instance.Take(bulletTemplate).Active(blast, firePoint, target!.Transform, direction);
+    }
 }

@@ -62,8 +62,8 @@ public static class VehicleTemplates
 
     private static T AsTank<T>(this T tank, string rig, float width, Vector2 muzzle, float elevation) where T : Tank
     {
-        tank.AsVehicle(rig, width, 1.4f, EventID.KillEnemyTank).WithFooting(width).WithSensors(far: 7.6f).WithHealthBar(1.9f,
-            1.4f);
+        tank.AsVehicle(rig, width, 1.4f, EventID.KillEnemyTank)
+            .WithFooting(width).WithSensors(far: 7.6f).WithHealthBar(1.9f, 1.4f);
         tank.soundMove = AudioClip.Named("sfx_tank_move");
         tank.firePoint = tank.AddPoint("fire", muzzle.X, muzzle.Y);
         tank.firePoint.LocalAngle = elevation;

@@ -31,13 +31,8 @@ public sealed class TriggerPointHelicopter : TriggerPoint
     public static TriggerPointHelicopter Create(SceneObject map, HelicopterPointData data)
     {
         var (start, storey) = (data.position.X - ArenaWalls.ViewBehindHero, StoreyOf(data.position));
-        var walls = new ArenaWalls(map, (start, start + 2 * CameraFollow.CampaignHalfWidth), storey);
-        var point = new TriggerPointHelicopter
-        {
-            levelInNormal = data.levelInNormal,
-            isFinalBoss = data.isFinalBoss,
-            walls = walls
-        };
+        var point = new TriggerPointHelicopter { levelInNormal = data.levelInNormal, isFinalBoss = data.isFinalBoss };
+        point.walls = new ArenaWalls(map, (start, start + 2 * CameraFollow.CampaignHalfWidth), storey);
         return Lay(point, map, data.position.X, storey);
     }
 
