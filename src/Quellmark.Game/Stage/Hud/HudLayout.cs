@@ -15,6 +15,9 @@ public static class HudLayout
             hudSaveMe = new(),
             hudWin = new(),
             hudLose = new(),
+            modeSurvivalUI = new(),
+            hudSurvivalGuide = new(),
+            hudSurvivalResult = new(),
         };
         var play = new Canvas("Hud", CanvasOrder.Screen).With(
             StatusLayout.Wounds(hud),
@@ -22,6 +25,7 @@ public static class HudLayout
                 StatusLayout.Hero(hud),
                 StatusLayout.Clock(hud),
                 hud.modeCampaignUI = Kit.Group(StatusLayout.Coins(hud), StatusLayout.MapProgress(hud)),
+                SurvivalLayout.Panel(hud.modeSurvivalUI),
                 Kit.IconButton(Icons.Pause, hud.hudPause.Open, Tone.Plate, 54).At(Anchor.TopRight, -14, 12).Keyed(Key.Escape)
                     .With(Kit.Keycap(Key.Escape).At(Anchor.Bottom, 0, 16).Scaled(0.9f)),
                 hud.arrowGoRight = StatusLayout.ArrowGo(1),
@@ -37,6 +41,8 @@ public static class HudLayout
             HudGunDrop.Build(hud.hudGunDrop),
             HudSaveMeLayout.Build(hud.hudSaveMe),
             HudPauseLayout.Build(hud.hudPause),
+            SurvivalLayout.Guide(hud.hudSurvivalGuide),
+            SurvivalLayout.Result(hud.hudSurvivalResult),
             ResultLayout.Win(hud.hudWin),
             ResultLayout.Lose(hud.hudLose));
         Scene.Add(play.Having(hud).Object);

@@ -10,6 +10,9 @@ public sealed partial class UIController : Singleton<UIController>
     public Widget panelIngameUI = null!;
 
     public Widget modeCampaignUI = null!;
+    public UIModeSurvival modeSurvivalUI = null!;
+    public HudSurvivalGuide hudSurvivalGuide = null!;
+    public HudSurvivalResult hudSurvivalResult = null!;
     public HudComboKill hudComboKill = null!;
     public HudSelectBooster hudSelectBooster = null!;
     public HudPause hudPause = null!;
@@ -47,6 +50,13 @@ public sealed partial class UIController : Singleton<UIController>
         if (GameController.Instance.modeController is CampaignModeController)
         {
             hudSelectBooster.Open();
+        }
+
+        modeSurvivalUI.Object.Shown = GameData.mode == GameMode.Survival;
+        if (GameData.mode == GameMode.Survival)
+        {
+            modeSurvivalUI.Init();
+            hudSurvivalGuide.Open();
         }
     }
 

@@ -4,7 +4,8 @@ namespace Quellmark.Game.Stage;
 public static class GamePlayScene
 {
     /// <summary>Builds the stage of the mode that the menu chose.</summary>
-    public static void Build() => Build(new CampaignModeController());
+    public static void Build() =>
+        Build(GameData.mode == GameMode.Survival ? new SurvivalModeController() : new CampaignModeController());
 
     public static void Build(BaseModeController mode)
     {

@@ -46,6 +46,7 @@ public abstract partial class BaseEnemy
         (target, state, timeCountPatrol) = (null, EnemyState.None, 0);
         effectStun?.Shown = false;
         Object.SetParent(null);
+        rigid?.Simulated = true;
         timeChangePatrolPoint = Rng.Game.Range(minTimeMove, maxTimeMove);
         farSensor?.col.Radius = farSensor.TemplateRadius;
         SetCloseRange();
