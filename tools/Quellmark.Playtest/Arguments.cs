@@ -20,6 +20,9 @@ internal sealed class Arguments
 
     public string[] Names => [.. words.TakeWhile(word => !IsOption(word))];
 
+    /// <summary>The seeds to play: <c>--seeds</c> of them, from <c>--seed</c> on.</summary>
+    public IEnumerable<int> Seeds => Enumerable.Range(Number("--seed", 1), Math.Max(1, Number("--seeds", 1)));
+
     public bool Has(string option) => words.Contains(option);
 
     public string? Text(string option) => Has(option)

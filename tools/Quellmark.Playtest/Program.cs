@@ -10,6 +10,7 @@ internal static class Program
     private static readonly (string Name, string Usage, Func<Arguments, bool> Run)[] Commands =
     [
         ("stage", "ID… | all [--difficulty Normal|Hard|Crazy] [--seed N] [--seeds COUNT] [--tough] [--trace]", StageCommand.Run),
+        ("survival", "[--waves N] [--seed N] [--seeds COUNT] [--tough]", SurvivalRun.Command),
         ("shot", "NAME… --out FILE.png|FOLDER [--at SECONDS] [--size 1280x720] [--seed N] | --list", ShotCommand.Run),
         ("wide", "STAGE --out FILE.png [--from X] [--to X] [--view X,Y] [--bare]", WideCommand.Run),
     ];

@@ -16,7 +16,7 @@ internal static class StageCommand
         var allWon = true;
         foreach (var stage in stages)
         {
-            foreach (var seed in Enumerable.Range(arguments.Number("--seed", 1), Math.Max(1, arguments.Number("--seeds", 1))))
+            foreach (var seed in arguments.Seeds)
             {
                 var run = new StageRun(stage, difficulty, seed, arguments.Has("--tough"))
                     .Play(arguments.Has("--trace") ? Console.Error.WriteLine : null);

@@ -1,5 +1,3 @@
-using System.Text.Encodings.Web;
-using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Quellmark.Playtest;
@@ -14,14 +12,6 @@ public sealed record StageRun(
 
     /// <summary>Game seconds without progress, and in all, after which a run is stuck.</summary>
     private const float StuckAfter = 60, LongestRun = 900;
-
-    private static readonly JsonSerializerOptions Line = new()
-    {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        Converters = { new JsonStringEnumConverter() },
-    };
 
     [JsonPropertyOrder(-1)] public string Run { get; } = "stage";
     public string Result { get; private init; } = "error";
@@ -65,7 +55,7 @@ public sealed record StageRun(
         }
     }
 
-    public override string ToString() => JsonSerializer.Serialize(this, Line);
+    public override string ToString() => ReportLine.Of(this);
 }
 
 /// <summary>How things stood when a run was lost or stuck.</summary>

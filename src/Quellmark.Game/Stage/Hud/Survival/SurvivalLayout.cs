@@ -14,7 +14,7 @@ internal static class SurvivalLayout
             .At(Anchor.Top, 0, 130).PoppingIn(from: 2.4f).Having(new EventAnimSurvivalWaveCompleteLabel()).Hidden(),
         Kit.RoundButton(Icons.Gift, Tone.Violet, 58, panel.ToggleShowGroupSupport, Key.R).Named("Support").At(Anchor.TopRight, -90, 10),
         panel.groupSupportItems = Kit.Row(18, panel.supports.Zip(Supports, SupportItem)).At(Anchor.TopRight, -18, 96).SlidingIn(80, 0),
-        GameSettings.Current.developerControls ? Kit.Button("SKIP WAVE", Tone.Plate, panel.NextWave, height: 40).At(Anchor.Top, 0, 66) : null)
+        GameSettings.Current.DeveloperControls ? Kit.Button("SKIP WAVE", Tone.Plate, panel.NextWave, height: 40).At(Anchor.Top, 0, 66) : null)
         .Having(panel);
 
     public static Widget Guide(HudSurvivalGuide guide) => Kit.Group(guide.popup = Kit.Dialog("SURVIVAL",

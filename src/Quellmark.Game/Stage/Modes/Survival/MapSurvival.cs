@@ -3,7 +3,7 @@ namespace Quellmark.Game.Stage;
 /// <summary>A survival arena: its bounds, the hero's start, and the locations through which enemies come.</summary>
 public sealed class MapSurvival : Component
 {
-    /// <summary>The layouts in <c>content/stages/arenas</c>.</summary>
+    /// <summary>Each is the layout <c>arena-NAME</c>.</summary>
     public static readonly IReadOnlyList<string> Arenas = ["desert", "lab", "jungle"];
 
     public Rect margins;
@@ -16,8 +16,8 @@ public sealed class MapSurvival : Component
     public static Template<MapSurvival> TemplateOf(string arena) => new(() =>
     {
         var root = new SceneObject(arena);
-        var course = StageBuilder.Build(StageLayout.Load($"arenas/{arena}"), root).Course;
-        var (view, start) = (course.View, course.Start ?? throw new ContentException($"stages/arenas/{arena}.stage", "it needs a start"));
+        var course = StageBuilder.Build(StageLayout.Load($"arena-{arena}"), root).Course;
+        var (view, start) = (course.View, course.Start ?? throw new ContentException($"stages/arena-{arena}.stage", "it needs a start"));
         Course.Wall(root, view.X, -1, Course.AllStoreys);
         Course.Wall(root, view.Max.X, 1, Course.AllStoreys);
         return root.Add(new MapSurvival

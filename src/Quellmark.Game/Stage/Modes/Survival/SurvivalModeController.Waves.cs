@@ -45,18 +45,18 @@ public sealed partial class SurvivalModeController
         }
     }
 
-    /// <summary>Begins a wave at once. The count-down calls it with the next number.</summary>
-    public void StartWave(int number)
+    /// <summary>Begins a wave at once. The count-down calls it with the next.</summary>
+    public void StartWave(SurvivalWaveData wave)
     {
         countDown?.Stop();
         waveRoutine?.Stop();
-        currentWaveData = SurvivalWaveData.Generate(number);
-        (Result.numberWave, Result.highestComboKill, isPreparingNextWave) = (number, 0, false);
-        (timerPerWave, enemyKilledInWave, totalEnemiesInWave) = (0, 0, currentWaveData.CountedUnits);
+        currentWaveData = wave;
+        (Result.numberWave, Result.highestComboKill, isPreparingNextWave) = (wave.waveId, 0, false);
+        (timerPerWave, enemyKilledInWave, totalEnemiesInWave) = (0, 0, wave.CountedUnits);
         activeUnits.Clear();
         waiting.Clear();
-        waveRoutine = StartRoutine(RunWave(currentWaveData));
-        Panel.SetTextWave(number);
+        waveRoutine = StartRoutine(RunWave(wave));
+        Panel.SetTextWave(wave.waveId);
         Panel.HideNotice();
         UIController.Instance.UpdateGameTime(0, 0);
         SoundManager.Instance.PlaySfx("sfx_wave_start");
@@ -77,7 +77,7 @@ public sealed partial class SurvivalModeController
             yield return StaticValue.waitOneSec;
         }
 
-        StartWave(Result.numberWave + 1);
+        StartWave(SurvivalWaveData.Generate(Result.numberWave + 1));
     }
 
     private IEnumerable<Wait> RunWave(SurvivalWaveData wave)

@@ -11,10 +11,10 @@ public sealed record SurvivalWaveData(int waveId, int minLevelUnit, int maxLevel
     /// <summary>The five lists, from the common to the rare, each with the highest roll of 1,000 that picks it.</summary>
     private static readonly (int UpTo, SurvivalEnemy[] Kinds)[] EnemyTypes =
     [
-        (500, [Rifle, Rifle, Knife, Grenade]),
+        (500, [Rifle, Rifle, SurvivalEnemy.Knife, Grenade]),
         (750, [Parachutist, General, Monkey]),
         (850, [Sniper, Bazooka]),
-        (950, [Fire, Bomber]),
+        (950, [SurvivalEnemy.Fire, Bomber]),
         (1000, [Tank, TankCannon, Helicopter]),
     ];
 

@@ -5,7 +5,7 @@ namespace Quellmark.Game.Stage;
 /// <summary>The lines of an arena's layout that are spawn locations, and which kinds each can show.</summary>
 public static class LocationPieces
 {
-    private static readonly SurvivalEnemy[] OnFoot = [Rifle, General, Grenade, Knife, Sniper, Fire, Monkey, Bazooka];
+    private static readonly SurvivalEnemy[] OnFoot = [Rifle, General, Grenade, SurvivalEnemy.Knife, Sniper, SurvivalEnemy.Fire, Monkey, Bazooka];
 
     public static readonly IReadOnlyDictionary<string, PieceKind> All = new Dictionary<string, PieceKind>
     {

@@ -1,0 +1,149 @@
+namespace Quellmark.Game.Tests;
+
+public sealed class SurvivalTests : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    public static TheoryData<string> Arenas => [.. MapSurvival.Arenas];
+
+    private static _PlayerResourcesData Purse => GameData.playerResources;
+
+    private static List<BaseEnemy> Enemies => [.. GameController.Instance.activeUnits.Values.OfType<BaseEnemy>().Where(each => !each.isDead)];
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(1, 10, 12, 1, 2)]
+    [InlineData(4, 13, 16, 2, 3)]
+    [InlineData(11, 20, 24, 5, 6)]
+    [InlineData(40, 49, 59, 20, 20)]
+    public void WavesGrowInSizeAndLevel(int number, int fewest, int most, int minLevel, int maxLevel)
+    {
+        var waves = Enumerable.Range(0, 200).Select(_ => SurvivalWaveData.Generate(number)).ToList();
+        Assert.Equal((fewest, most), (waves.Min(wave => wave.numberUnits), waves.Max(wave => wave.numberUnits)));
+        Assert.Equal((minLevel, maxLevel), (waves[0].minLevelUnit, waves[0].maxLevelUnit));
+    }
+
+    [Theory]
+    [InlineData(10, "1:3 10:3 20:4")]
+    [InlineData(11, "1:4 10:4 20:3")]
+    [InlineData(12, "1:4 10:4 20:4")]
+    public void AWaveComesInThreeBatches(int units, string batches)
+    {
+        var wave = new SurvivalWaveData(1, 1, 2, [.. Enumerable.Repeat(SurvivalEnemy.Rifle, units)]);
+        var due = Enumerable.Range(0, 60).Where(second => wave.BatchAt(second).Any());
+        Assert.Equal(batches, string.Join(' ', due.Select(second => $"{second}:{wave.BatchAt(second).Count()}")));
+    }
+
+    [Theory]
+    [MemberData(nameof(Arenas))]
+    public void EveryArenaTakesEveryKindAndItsFirstWavesCanBeCleared(string arena)
+    {
+        var mode = game.EquipFor("3.8").EnterSurvival(arena);
+        Assert.All(SurvivalWaveData.AllKinds, kind => Assert.NotEmpty(mode.Map.GetLocationCanSpawnUnit(kind)));
+        var heard = game.Hear(EventID.CompleteWave, EventID.CompleteSurvivalWave5);
+        using var pilot = new Pilot(game, isTough: true);
+        mode.StartWave(SurvivalWaveData.Generate(4));
+        game.RunUntil(() => mode.Result.numberWave == 6, seconds: 300);
+        Assert.Equal(["CompleteWave", "CompleteWave", "CompleteSurvivalWave5"], heard);
+    }
+
+    [Theory]
+    [InlineData(SurvivalEnemy.Bomber, false)]
+    [InlineData(SurvivalEnemy.Rifle, false)]
+    [InlineData(SurvivalEnemy.Tank, true)]
+    public void AWaveClearsOnceThoughItsUnitsLeaveAliveOrFindTheWayInBusy(SurvivalEnemy kind, bool areKilled)
+    {
+        var (mode, clears) = StartWaveOf(kind, number: 40);
+        game.RunUntil(
+            () =>
+            {
+                foreach (var enemy in Enemies.Where(enemy => !enemy.isImmortal && enemy is not EnemyBomber))
+                {
+                    if (areKilled) enemy.TakeDamage(1e6f);
+                    else enemy.Deactive();
+                }
+
+                return clears.Count > 0;
+            },
+            seconds: 200);
+        Assert.Equal(areKilled ? mode.currentWaveData!.numberUnits : 0, mode.Result.vehicleKill + mode.Result.soldierKill);
+
+        var before = mode.Result.totalScore;
+        EnemyTemplates.Spawn(SurvivalEnemy.Bomber, level: 3, new Vector2(0, 9)).TakeDamage(1e6f);
+        Assert.Equal((1, 60), (clears.Count, mode.Result.totalScore - before));
+    }
+
+    [Fact]
+    public void ARunIsScoredAndPaidWhenTheHeroFalls()
+    {
+        var (mode, clears) = StartWaveOf(SurvivalEnemy.Parachutist, number: 2);
+        var (coins, expected) = (Purse.coin, 0);
+        mode.RegisterListener<UnitDieData>(EventID.UnitDie, death => expected += death.unit.level * 5);
+        game.RunFor(20.5f);
+        mode.PostEvent(EventID.GetComboKill, 7);
+        mode.NextWave();
+        expected += 120 + 7;
+        Assert.Equal((1, expected), (clears.Count, mode.Result.totalScore));
+
+        GameController.Instance.Player.isImmortal = false;
+        GameController.Instance.Player.TakeDamage(1e6f);
+        game.RunUntil(() => game.CanClick("MAIN MENU")).RunFor(10);
+        Assert.Equal((coins + expected, expected), (Purse.coin, GameData.playerTournamentData.score));
+        Assert.Empty(Enemies);
+    }
+
+    [Theory]
+    [InlineData(Key.U, EventID.UseSupportItemBomb, 20, 2)]
+    [InlineData(Key.I, EventID.UseSupportItemHP, 40, 2)]
+    [InlineData(Key.O, EventID.UseSupportItemBooster, 20, 5)]
+    public void ASupportItemIsFreeOnceThenCostsGemsThenRunsOut(Key key, EventID used, int price, int uses)
+    {
+        var mode = game.EnterSurvival();
+        var heard = game.Hear(used);
+        Purse.gem = price - 1;
+        game.Tap(Key.R).RunFor(0.5f);
+        UseInTwoWaves();
+        Assert.Equal((1, price - 1), (heard.Count, Purse.gem));
+
+        Purse.gem = 10 * price;
+        for (var i = 0; i < uses; i++) UseInTwoWaves();
+        Assert.Equal((uses, (11 - uses) * price), (heard.Count, Purse.gem));
+
+        void UseInTwoWaves()
+        {
+            game.Tap(key);
+            mode.PostEvent(EventID.CompleteWave);
+            game.Tap(key);
+        }
+    }
+
+    [Fact]
+    public void TheBoosterComesOnceAWaveAndGrenadesTwiceARun()
+    {
+        game.EnterSurvival();
+        var (heard, grenades) = (game.Hear(EventID.UseSupportItemBooster), GameData.playerGrenades.GetQuantityHave(StaticValue.GRENADE_ID_F1));
+        (Purse.gem, Purse.coin) = (100, 15_000);
+        game.Tap(Key.R).RunFor(0.5f).Tap(Key.O).Tap(Key.O).Tap(Key.P).Tap(Key.P).Tap(Key.P);
+        Assert.Equal((1, 100, 5000), (heard.Count, Purse.gem, Purse.coin));
+        Assert.Equal(grenades + 20, GameData.playerGrenades.GetQuantityHave(StaticValue.GRENADE_ID_F1));
+    }
+
+    [Fact]
+    public void TheBombStrikeFallsIntoTheViewAndKills()
+    {
+        game.EnterSurvival("desert");
+        var soldier = EnemyTemplates.Spawn(SurvivalEnemy.Rifle, level: 1, new Vector2(-10, 0));
+        game.Tap(Key.R).RunFor(0.3f).Tap(Key.U).RunUntil(() => soldier.isDead, seconds: 4);
+    }
+
+    /// <summary>Starts a wave whose counted units are all of one kind, against a hero who cannot be hurt.</summary>
+    private (SurvivalModeController Mode, List<string> Clears) StartWaveOf(SurvivalEnemy kind, int number)
+    {
+        var mode = game.EnterSurvival("desert");
+        GameController.Instance.Player.isImmortal = true;
+        var wave = SurvivalWaveData.Generate(number);
+        mode.StartWave(wave with { units = wave.units.ConvertAll(_ => kind) });
+        return (mode, game.Hear(EventID.CompleteWave));
+    }
+}
