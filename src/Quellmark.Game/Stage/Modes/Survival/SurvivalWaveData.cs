@@ -15,7 +15,7 @@ public sealed record SurvivalWaveData(int waveId, int minLevelUnit, int maxLevel
         (750, [Parachutist, General, Monkey]),
         (850, [Sniper, Bazooka]),
         (950, [SurvivalEnemy.Fire, Bomber]),
-        (1000, [Tank, TankCannon, Helicopter]),
+        (1000, [SurvivalEnemy.Tank, TankCannon, Helicopter]),
     ];
 
     public static IEnumerable<SurvivalEnemy> AllKinds => EnemyTypes.SelectMany(list => list.Kinds).Distinct();

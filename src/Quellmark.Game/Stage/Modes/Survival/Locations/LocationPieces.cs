@@ -19,7 +19,7 @@ public static class LocationPieces
 
     private static void Road(StageBuilder stage, Piece piece, SceneObject holder)
     {
-        SurvivalEnemy[] kinds = piece.Flag("tanks") ? [.. OnFoot, Tank, TankCannon] : OnFoot;
+        SurvivalEnemy[] kinds = piece.Flag("tanks") ? [.. OnFoot, SurvivalEnemy.Tank, TankCannon] : OnFoot;
         var (start, mark) = (stage.Place(piece), stage.Place(piece));
         Put(holder, new LocationGround(mark), start, kinds);
     }
@@ -41,8 +41,8 @@ public static class LocationPieces
 
     private static void Paradrop(StageBuilder stage, Piece piece, SceneObject holder)
     {
-        var ((left, right), y) = (piece.Span(), piece.Number());
-        Put(holder, new LocationParachutist(right - left), new Vector2(left, y), [Parachutist]);
+        var (left, right) = piece.Span();
+        Put(holder, new LocationParachutist(right - left), new Vector2(left, piece.Number()), [Parachutist]);
     }
 
     private static void Put(SceneObject holder, BaseSpawnLocation location, Vector2 place, SurvivalEnemy[] takes)
