@@ -114,9 +114,10 @@ internal sealed class Planner(Zarvo hero, Survey survey, Sights sights, Marksman
 
     private static string NameOf(Sighting target) => target.Unit!.Object.Name;
 
-    /// <summary>Bosses and their parts, the main units of the current zone, and outside the campaign everyone.</summary>
+    /// <summary>Bosses and their parts, the main units of the current zone, those of buildings, and outside the campaign everyone.</summary>
     private static bool MustDie(BaseUnit unit) =>
         unit is not BaseEnemy { isMiniBoss: false, isFinalBoss: false } enemy
         || GameController.Instance.modeController is not CampaignModeController campaign
+        || enemy.whenGone is not null
         || (enemy.isMainUnit && enemy.zoneId == campaign.Map.CurrentZoneId);
 }

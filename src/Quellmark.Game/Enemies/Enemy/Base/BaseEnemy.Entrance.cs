@@ -3,6 +3,9 @@ namespace Quellmark.Game.Enemies;
 // Being brought in by a spawner, which is in charge until it lets go.
 public abstract partial class BaseEnemy
 {
+    /// <summary>Tells its spawner, once, that it died or was removed alive. Its next life is somebody else's.</summary>
+    public Action<BaseEnemy>? whenGone;
+
     /// <summary>Takes away its senses, its weight and its will.</summary>
     public void Restrain(bool immortal)
     {
@@ -27,5 +30,12 @@ public abstract partial class BaseEnemy
         PlayAnimationMove();
         var seconds = Vector2.Distance(Transform.Position, place) / baseStats.MoveSpeed;
         return Transform.MoveTo(place, seconds).Eased(Ease.Linear).OnComplete(Release);
+    }
+
+    private void ReportGone()
+    {
+        var tell = whenGone;
+        whenGone = null;
+        tell?.Invoke(this);
     }
 }

@@ -66,6 +66,7 @@ public abstract partial class BaseEnemy
     public override void Deactive()
     {
         base.Deactive();
+        ReportGone();
         Object.KillTweens();
         EndFade();
         isInvisibleWhenActive = false;
@@ -103,6 +104,7 @@ public abstract partial class BaseEnemy
         StopAllRoutines();
         skeletonAnimation.ClearTracks();
         SwitchState(EnemyState.Die);
+        ReportGone();
         if (killEvent is { } kill)
         {
             this.PostEvent(kill);

@@ -90,4 +90,9 @@ public static class EnemyPieces
             parts is [_, _, var amount] ? piece.ToNumber(amount) : MathF.Round(usual),
             parts is [_, var chance, ..] ? piece.ToNumber(chance) : 100);
     }
+
+    /// <summary>Takes the rest of a line as the kinds to draw from.</summary>
+    public static SurvivalEnemy[] KindsOf(Piece piece) => piece.HasMore
+        ? [.. piece.Rest().Select(word => KindOf(piece, word))]
+        : throw piece.Fault("name at least one kind of enemy");
 }

@@ -55,5 +55,5 @@ public static class PieceKinds
         ["professor-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossProfessor),
         ["submarine-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossSubmarine),
         ["ape-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossMonkey),
-    }.Concat(EnemyPieces.All).Concat(LocationPieces.All).ToDictionary();
+    }.Concat(EnemyPieces.All).Concat(BuildingPieces.All).Concat(LocationPieces.All).ToDictionary();
 }

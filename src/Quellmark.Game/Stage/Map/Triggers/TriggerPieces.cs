@@ -28,9 +28,8 @@ public static class TriggerPieces
     {
         var x = piece.Number();
         var centre = stage.Place(piece);
-        var kinds = piece.Rest().ConvertAll(word => EnemyPieces.KindOf(piece, word));
         var point = TriggerPoint.Lay(new TriggerPointSpawnWaveEnemy(), holder, x, stage.Course.Storey(piece));
-        point.enemyKinds = kinds.Count > 0 ? [.. kinds] : throw piece.Fault("name at least one kind of enemy");
+        point.enemyKinds = EnemyPieces.KindsOf(piece);
         point.totalEnemies = (int)piece.Option("count", point.totalEnemies);
         point.spawnPointCenter = holder.AddChild("centre", centre.X, centre.Y).Transform;
     }

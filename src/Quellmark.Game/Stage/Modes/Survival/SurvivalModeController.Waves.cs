@@ -26,10 +26,9 @@ public sealed partial class SurvivalModeController
 
     private bool AreAllAccountedFor => activeUnits.Count == 0 && enemyKilledInWave >= totalEnemiesInWave;
 
-    public void AddUnit(BaseUnit unit)
+    public void AddUnit(BaseEnemy unit)
     {
-        // One that is listed already has been through its pool without dying.
-        RemoveUnit(unit);
+        unit.whenGone = RemoveUnit;
         activeUnits.Add(unit);
     }
 
@@ -103,7 +102,6 @@ public sealed partial class SurvivalModeController
 
         Result.CountKill(enemy.id, GetUnitScore(enemy.id, enemy.level));
         Panel.SetScoreText(Result.totalScore);
-        RemoveUnit(enemy);
         if (AreAllAccountedFor)
         {
             ClearWave();
@@ -113,7 +111,6 @@ public sealed partial class SurvivalModeController
     /// <summary>Ends a wave that no kill can end: its last units have left alive, or it had only bombers.</summary>
     private void ClearIfNothingIsLeftToKill()
     {
-        enemyKilledInWave += activeUnits.RemoveAll(unit => !unit.Object.Shown);
         var isAllOut = timerPerWave >= SurvivalWaveData.LastBatchSecond && waiting.Count == 0 && Map.IsIdle;
         if (isAllOut && AreAllAccountedFor && !GameController.Instance.activeUnits.Values.Any(unit => unit is BaseEnemy { isDead: false }))
         {

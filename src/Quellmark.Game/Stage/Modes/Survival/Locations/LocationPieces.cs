@@ -26,16 +26,14 @@ public static class LocationPieces
 
     private static void Door(StageBuilder stage, Piece piece, SceneObject holder)
     {
-        Show(holder, piece, "doorway", DrawOrder.Legs);
-        var door = Show(holder, piece, "door", DrawOrder.Legs + 1);
-        Show(holder, piece, "door-frame", DrawOrder.Legs + 2);
-        Put(holder, new LocationHouse(door.Transform), stage.Place(piece), OnFoot);
+        var door = BuildingPieces.AddDoorway(stage, piece, holder, "door", "door-frame");
+        Put(holder, new LocationHouse(door), stage.Place(piece), OnFoot);
     }
 
     /// <summary>The place is where it lands.</summary>
     private static void Cage(StageBuilder stage, Piece piece, SceneObject holder)
     {
-        Show(holder, piece, "cage", DrawOrder.Vehicles);
+        BuildingPieces.Show(stage, piece, holder, "cage", DrawOrder.Vehicles);
         Put(holder, new LocationElevator(), stage.Place(piece) + new Vector2(0, LocationElevator.Drop), OnFoot);
     }
 
@@ -50,7 +48,4 @@ public static class LocationPieces
         holder.Transform.LocalPosition = place;
         holder.Add(location).noSpawnTypes = [.. Enum.GetValues<SurvivalEnemy>().Except(takes)];
     }
-
-    private static SceneObject Show(SceneObject holder, Piece piece, string sprite, int order) =>
-        holder.AddChild(sprite).Add(new SpriteRenderer(Sprites.Get($"arenas/{sprite}", piece.Option("skin") ?? "")) { Order = order }).Object;
 }

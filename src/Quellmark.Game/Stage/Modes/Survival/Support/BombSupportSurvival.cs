@@ -7,7 +7,7 @@ public sealed class BombSupportSurvival : BaseBullet
 
     public static readonly Template<BombSupportSurvival> Template = new(() =>
     {
-        var bomb = Dress(new BombSupportSurvival { isDeactiveWhenOutScreen = false }, "arenas/bomb", radius: 0.2f);
+        var bomb = Dress(new BombSupportSurvival { isDeactiveWhenOutScreen = false }, "buildings/bomb", radius: 0.2f);
         bomb.Object.Layer = StaticValue.LAYER_BULLET_ZARVO;
         bomb.Object.Add(new Body { GravityScale = 1.5f });
         return bomb;
