@@ -17,6 +17,7 @@ internal sealed class StageRules(GameDriver game, StageLayout layout)
     {
         var ways = map.mainZones.Count(zone => zone.isFinalZone)
             + (course.Data.helicopterData?.Count(point => point.isFinalBoss) ?? 0)
+            + map.Object.GetAllInChildren<HouseSpawnEnemy>(evenHidden: true).Count(house => house.isFinalHouse)
             + map.Object.GetAllInChildren<TriggerPointBoss>(evenHidden: true).Count();
         if (ways != 1)
             yield return $"{ways} ways to end; it needs one final zone, final helicopter, final house or boss";

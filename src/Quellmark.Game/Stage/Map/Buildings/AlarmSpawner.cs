@@ -26,7 +26,7 @@ public abstract class AlarmSpawner(float doorRise, float doorMoveSpeed, int zone
         while (!GameController.Instance.IsFinishing)
         {
             SoundManager.Instance.PlaySfx(alarm);
-            yield return Wait.Seconds(alarm.Length + SilenceBetweenAlarms);
+            yield return Wait.Seconds(alarm.Format.Seconds + SilenceBetweenAlarms);
         }
     }
 
