@@ -10,6 +10,29 @@ public sealed partial class GameDriver
         return this;
     }
 
+    /// <summary>Gives the player a gun, loaded and chosen for the next stage.</summary>
+    public GameDriver Carry(int gunId, int ammo = 100)
+    {
+        var profile = ProfileManager.userProfile;
+        GameData.playerGuns[gunId] = new PlayerGunData { id = gunId, level = 1, ammo = ammo };
+        (GameData.staticGunData[gunId].isSpecialGun ? profile.gunSpecialId : profile.gunNormalId).Set(gunId);
+        return this;
+    }
+
+    /// <summary>Enters the <see cref="Arena"/> with that gun in hand.</summary>
+    public GameDriver EnterArenaWith(int gunId, int ammo = 100)
+    {
+        Carry(gunId, ammo).EnterArena();
+        return GameData.staticGunData[gunId].isSpecialGun ? Tap(Control.SwitchGun) : this;
+    }
+
+    /// <summary>Teaches the hero a skill for the next stage.</summary>
+    public GameDriver Learn(int skillId, int level = 1)
+    {
+        GameData.playerZarvoSkills[ProfileManager.userProfile.zarvoId][skillId] = level;
+        return this;
+    }
+
     /// <summary>Changes scene with no loading screen.</summary>
     public GameDriver JumpTo(string scene)
     {

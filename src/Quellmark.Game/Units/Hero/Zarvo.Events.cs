@@ -77,8 +77,7 @@ public partial class Zarvo
                 ShowText($"+{data.value}", Color.Yellow);
                 break;
             case >= ItemDropType.GunSpread:
-                // The gun pickups are listed in the order of the special guns' ids.
-                this.PostEvent(EventID.GetGunDrop, StaticValue.GUN_ID_SPREAD + (data.type - ItemDropType.GunSpread));
+                this.PostEvent(EventID.GetGunDrop, ItemDropGun.GunIdOf(data.type));
                 break;
         }
 

@@ -16,6 +16,7 @@ public partial class Zarvo
 
     private bool isStageFinished;
     private bool flagAnimVictory;
+    private int shieldsUp;
 
     private bool IsStageFinishing => isStageFinished || GameController.Instance.IsFinishing;
 
@@ -67,6 +68,13 @@ public partial class Zarvo
         PlayAnimationVictory();
     }
 
+    /// <summary>Raises or lowers one shield. He is immortal until the last is down, so a revive's cannot end a skill's.</summary>
+    protected void Shield(bool isUp)
+    {
+        shieldsUp += isUp ? 1 : -1;
+        isImmortal = effectImmortal.Shown = shieldsUp > 0;
+    }
+
     private void OnDeathShown()
     {
         // The last enemy fell to a shot or a grenade that outlived him: the stage is won.
@@ -93,14 +101,14 @@ public partial class Zarvo
 
     private IEnumerable<Wait> ImmortalRoutine(float duration)
     {
-        isImmortal = effectImmortal.Shown = true;
+        Shield(true);
         for (var blink = 0; blink * ImmortalBlinkSeconds < duration; blink++)
         {
             skeletonAnimation.Alpha = skeletonAnimation.Alpha == 1 ? 0.5f : 1;
             yield return Wait.Seconds(ImmortalBlinkSeconds);
         }
 
-        isImmortal = effectImmortal.Shown = false;
+        Shield(false);
         skeletonAnimation.Color = Color.White;
     }
 

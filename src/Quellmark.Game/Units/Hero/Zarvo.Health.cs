@@ -10,7 +10,7 @@ public partial class Zarvo
     public HitFlash hitFlash = null!;
     public string soundHurt = "sfx_hero_hurt", soundLowHp = "sfx_hero_low_hp", soundRevive = "sfx_hero_revive";
 
-    protected float PickupHealing => MathF.Max((stats.MaxHp - stats.HP) * PickupShare, PickupMinimum);
+    protected virtual float PickupHealing => MathF.Max((stats.MaxHp - stats.HP) * PickupShare, PickupMinimum);
 
     public override void TakeDamage(AttackData attackData)
     {

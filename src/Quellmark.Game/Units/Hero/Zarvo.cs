@@ -26,7 +26,7 @@ public partial class Zarvo : BaseUnit
 
     private static UserProfile Profile => ProfileManager.userProfile;
 
-    private static UIController Hud => UIController.Instance;
+    protected static UIController Hud => UIController.Instance;
 
     public override void Renew()
     {

@@ -15,11 +15,14 @@ public static class ZarvoTemplate
     /// <summary>So far off that the gun is level, or upright, wherever the shoulders are.</summary>
     private const float AimDistance = 500;
 
-    public static readonly ITemplate<Zarvo> Tarvik = new Template<Zarvo>(() => Build(new Zarvo
+    public static readonly ITemplate<Zarvo> Tarvik = new Template<Zarvo>(() =>
     {
-        id = StaticValue.ZARVO_ID_TARVIK,
-        skillTreeTemplate = new Template<BaseSkillTree>(() => new SceneObject("skills").Add<BaseSkillTree>()),
-    }));
+        var hero = new Zarvo_0 { id = StaticValue.ZARVO_ID_TARVIK, skillTreeTemplate = SkillTreeZarvo_0.Template };
+        hero.effectRage = Build(hero).Object.AddChild("rage", 0, 0.55f);
+        hero.effectRage.Add(new ParticleTrail("rage") { Order = DrawOrder.Hero - 1 });
+        hero.effectRage.Shown = false;
+        return hero;
+    });
 
     private static Zarvo Build(Zarvo hero)
     {

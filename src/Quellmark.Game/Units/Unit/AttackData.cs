@@ -32,6 +32,8 @@ public sealed class AttackData(
     /// <summary>A dead attacker's shots are harmless, unless dying is how it attacks.</summary>
     public bool IsVoid => attacker is { isDead: true, HurtsByDying: false };
 
+    public void AddDebuff(DebuffData debuff) => (debuffs ??= []).Add(debuff);
+
     /// <summary>Weakens the record for a victim's distance from a blast, then hits him. The loss carries on to later victims.</summary>
     public void HitWithBlast(BaseUnit victim, Vector2 blastCenter)
     {

@@ -24,6 +24,17 @@ public class BaseBullet : Component
     protected Body? rigid;
     protected AudioSource? audioSource;
 
+    private Vector2 startPoint;
+
+    protected float DistanceFlown => Vector2.Distance(startPoint, Transform.Position);
+
+    /// <summary>Whether a point is well beyond the view's sides or top. What is below it may still hit something.</summary>
+    public static bool IsOffScreen(Vector2 point, float margin = OffScreenMargin)
+    {
+        var view = CameraFollow.Instance.View.Grown(margin);
+        return point.X < view.Min.X || point.X > view.Max.X || point.Y > view.Max.Y;
+    }
+
     /// <summary>Builds the usual projectile: one picture and a round trigger, with no body.</summary>
     public static T Dress<T>(T bullet, string sprite, float radius) where T : BaseBullet
     {
@@ -47,7 +58,7 @@ public class BaseBullet : Component
     /// <summary>The launch that all forms of <see cref="Active"/> end in.</summary>
     protected void Launch(AttackData record, Vector2 position, Rotation rotation, float speed, SceneObject? parent)
     {
-        (attackData, moveSpeed) = (record, speed);
+        (attackData, moveSpeed, startPoint) = (record, speed, position);
         SetTagAndLayer();
         Object.SetParent(parent);
         (Transform.Position, Transform.Rotation) = (position, rotation);
@@ -93,9 +104,8 @@ public class BaseBullet : Component
             return;
         }
 
-        var (at, view) = (Transform.Position, CameraFollow.Instance.View.Grown(OffScreenMargin));
-        var isOffScreen = at.X < view.Min.X || at.X > view.Max.X || at.Y > view.Max.Y;
-        if ((isDeactiveWhenOutScreen && isOffScreen) || at.Y < view.Min.Y - LostBelowView)
+        var at = Transform.Position;
+        if ((isDeactiveWhenOutScreen && IsOffScreen(at)) || at.Y < CameraFollow.Instance.View.Min.Y - LostBelowView)
         {
             Deactive();
         }

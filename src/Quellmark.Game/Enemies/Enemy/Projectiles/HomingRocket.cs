@@ -33,8 +33,7 @@ public abstract class HomingRocket : ExplodingBullet
             if ((timerSeek += Time.Delta) > delaySeek)
             {
                 timerSeek = 0;
-                var wanted = (target.Position - Transform.Position).Normalized();
-                Transform.Right = Transform.Right.MovedTowards(wanted, turnSpeed * Time.Delta);
+                Transform.Steer(target, turnSpeed);
             }
         }
 

@@ -13,6 +13,8 @@ public sealed partial class CampaignModeController
         (BoosterType.Speed, EventID.UseBoosterSpeed), (BoosterType.CoinMagnet, EventID.UseBoosterCoinMagnet),
     ];
 
+    private float bonusExpPercent;
+
     /// <summary>Whether the stage was won; unset until it is settled.</summary>
     public bool? IsWon { get; private set; }
 
@@ -68,14 +70,18 @@ public sealed partial class CampaignModeController
         }
     }
 
-    /// <summary>A new list, so that the run's coins never end up in the stage table.</summary>
-    private static List<RewardData> RewardsWith(int coins)
+    /// <summary>A new list, so that the run's coins and bonuses never end up in the stage table.</summary>
+    private List<RewardData> RewardsWith(int coins)
     {
         var (id, difficulty) = GameData.currentStage;
         return MapUtils.IsStagePassed(id, difficulty)
             ? [new RewardData(RewardType.Coin, coins)]
-            : MapUtils.GetFirstTimeRewards(id, difficulty)!
-                .ConvertAll(reward => reward with { value = reward.value + (reward.type == RewardType.Coin ? coins : 0) });
+            : MapUtils.GetFirstTimeRewards(id, difficulty)!.ConvertAll(reward => reward.type switch
+            {
+                RewardType.Coin => reward with { value = reward.value + coins },
+                RewardType.Exp => reward with { value = (int)MathF.Round(reward.value * (1 + bonusExpPercent / 100)) },
+                _ => reward,
+            });
     }
 
     private void AskForRating()

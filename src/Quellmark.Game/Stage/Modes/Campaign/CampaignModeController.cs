@@ -30,6 +30,7 @@ public sealed partial class CampaignModeController : BaseModeController
         this.RegisterListener(EventID.FinishStage, OnFinishStage);
         this.RegisterListener<ItemDropData>(EventID.GetItemDrop, OnGetItemDrop);
         this.RegisterListener<float>(EventID.BonusCoinCollected, OnBonusCoinCollected);
+        this.RegisterListener<float>(EventID.BonusExpWin, percent => bonusExpPercent = percent);
 
         Map = (mapTemplate ?? MapUtils.GetMapTemplate(GameData.currentStage.id)).Create();
         Map.Init();

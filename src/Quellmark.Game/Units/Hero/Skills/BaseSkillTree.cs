@@ -14,6 +14,11 @@ public abstract class BaseSkill(int id, SkillType type = SkillType.Passive) : Co
     /// <summary>The skill's number at its level.</summary>
     public float value = NoValue;
 
+    public bool IsLearned => level > 0;
+
+    /// <summary>A value in percent as a fraction, and nothing until the skill is learned.</summary>
+    public float Share => IsLearned ? value / 100 : 0;
+
     /// <summary>Sets an active skill off.</summary>
     public virtual void Excute() { }
 }

@@ -12,7 +12,6 @@ public abstract class BaseGun(string statsPath) : BaseWeapon
     public GunType gunType = GunType.Rifle;
     public AudioSource audioSource = null!;
     public GunModel model = null!;
-    public int numberCrossBullet = 3;
 
     public SO_GunStats baseStats = null!;
     public bool isInfinityAmmo = true;
@@ -26,6 +25,10 @@ public abstract class BaseGun(string statsPath) : BaseWeapon
 
     /// <summary>Asked after the shot has been paid for, so the last round is spent without a bullet.</summary>
     protected bool HasAmmo => isInfinityAmmo || ammo > 0;
+
+    /// <summary>Joins it to its model while its template is being built. A gun with more parts adds them here.</summary>
+    public virtual void Assemble(GunModel look, string sound) =>
+        (model, audioSource, attackSounds) = (look, Object.Add<AudioSource>(), AudioClip.Choice(sound));
 
     public override void Init(int level)
     {
@@ -50,8 +53,8 @@ public abstract class BaseGun(string statsPath) : BaseWeapon
 
     public override void PlaySoundAttack() => audioSource.PlayOneShot(PickAttackSound());
 
-    /// <summary>The burst that sweeps upwards as the hero looks up. A gun without one still pays for it.</summary>
-    public virtual void ReleaseCrossBullets(AttackData attackData, Transform crossFirePoint) => ConsumeAmmo(numberCrossBullet);
+    /// <summary>The burst that sweeps upwards as the hero looks up. A gun without one neither fires nor spends.</summary>
+    public virtual void ReleaseCrossBullets(AttackData attackData, Transform crossFirePoint) { }
 
     public virtual void ConsumeAmmo(int amount)
     {
@@ -62,8 +65,7 @@ public abstract class BaseGun(string statsPath) : BaseWeapon
 
         if (ammo <= 0)
         {
-            ammo = 0;
-            this.PostEvent(EventID.OutOfAmmo);
+            ReportEmpty();
             return;
         }
 
@@ -84,6 +86,13 @@ public abstract class BaseGun(string statsPath) : BaseWeapon
     protected virtual void ReleaseBullet(AttackData attackData) => ConsumeAmmo(1);
 
     protected virtual void ActiveMuzzle() => model.ActiveMuzzle();
+
+    protected void ReportEmpty()
+    {
+        ammo = 0;
+        SoundManager.Instance.PlaySfx("sfx_gun_empty");
+        this.PostEvent(EventID.OutOfAmmo);
+    }
 
     private void PlaySoundCartouche()
     {

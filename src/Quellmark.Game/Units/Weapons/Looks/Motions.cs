@@ -1,0 +1,69 @@
+namespace Quellmark.Game.Units;
+
+/// <summary>Turns its object round and round.</summary>
+public sealed class Spinner(float degreesPerSecond) : Component
+{
+    protected override void OnFrame() => Transform.Rotate(degreesPerSecond * Time.Delta);
+}
+
+/// <summary>Grows its object from one scale to another, anew each time that it is shown.</summary>
+public sealed class Swell(float from, float to, float perSecond) : Component
+{
+    protected override void OnEnabled() => Transform.LocalScale = new Vector2(from);
+
+    protected override void OnFrame() =>
+        Transform.LocalScale = new Vector2(Numbers.MoveTowards(Transform.LocalScale.X, to, perSecond * Time.Delta));
+}
+
+/// <summary>A homing rocket's flight: it hops to a ready point, and from there flies ahead or steers at a target.</summary>
+public sealed class RocketFlight(float turnSpeed)
+{
+    /// <summary>Where the ready point is, in the frame of the gun's fire point.</summary>
+    public static readonly Vector2 ReadyOffset = new(0.35f, 0.55f);
+
+    private const float HopSeconds = 0.2f;
+
+    private Vector2 start, readyPosition;
+    private float hopped;
+
+    public bool isReady => hopped >= HopSeconds;
+
+    public void Begin(Vector2 from, Vector2 ready) => (start, readyPosition, hopped) = (from, ready, 0);
+
+    public void Move(Transform rocket, float speed, Transform? target)
+    {
+        if (!isReady)
+        {
+            var left = 1 - Numbers.Clamp01((hopped += Time.Delta) / HopSeconds);
+            rocket.Position = Vector2.Lerp(readyPosition, start, left * left);
+            return;
+        }
+
+        if (target is not null)
+        {
+            rocket.Steer(target, turnSpeed);
+        }
+
+        rocket.Translate(new Vector2(speed * Time.Delta, 0));
+    }
+}
+
+/// <summary>The ways in which shots leave a gun and turn in the air.</summary>
+public static class ShotPatterns
+{
+    public const float SideJitter = 0.15f;
+
+    /// <summary>How far a cloud of buckshot flies.</summary>
+    public const float ShotgunRange = 4.5f;
+
+    public static ReadOnlySpan<float> SpreadAngles => [-20, -10, 0, 10, 20];
+
+    public static ReadOnlySpan<float> FragmentAngles => [-90, -45, 0, 45, 90];
+
+    /// <summary>Moves a bullet a little above or below its line of flight.</summary>
+    public static void Jitter(this Transform bullet) => bullet.Position += bullet.Up * Rng.Game.Range(-SideJitter, SideJitter);
+
+    /// <summary>Swings a rocket's nose towards its target, by this frame's share of its turn speed.</summary>
+    public static void Steer(this Transform rocket, Transform target, float turnSpeed) =>
+        rocket.Right = rocket.Right.MovedTowards((target.Position - rocket.Position).Normalized(), turnSpeed * Time.Delta);
+}
