@@ -55,6 +55,18 @@ public sealed class BuildingTests : IDisposable
         Assert.True(behind.Shown);
     }
 
+    [Fact]
+    public void ABridgeBearsSoldiersButGoesHarmlesslyUnderTheHero()
+    {
+        game.EnterLayout($"{Street}\nbridge -1..5 1.5 style=plank\nrifle 4@2 still extra");
+        var hero = GameController.Instance.Player;
+        game.Hold(Control.Jump).RunUntil(() => hero.Transform.Y > 1.4f && hero.Rigid.Ground is not null).Release(Control.Jump);
+        Assert.Equal(3, Scene.FindAll<ExplosiveBridge>().Count);
+        game.RunFor(0.55f);
+        Assert.Equal((2, 1), (Scene.FindAll<ExplosiveBridge>().Count, hero.HpPercent));
+        game.RunUntil(() => hero.Transform.Y < 0.1f, seconds: 1);
+    }
+
     private static string Street => "theme desert dusk town\nground -9,0 41\nstart 0\nzone -8..20";
 
     private SpawnerBuilding Enter(string line)

@@ -23,6 +23,7 @@ public static class PieceKinds
         ["wall"] = TerrainPieces.Wall,
         ["ledge"] = LedgePieces.Ledge,
         ["tower"] = LedgePieces.Tower,
+        ["bridge"] = ExplosiveBridge.Lay,
         ["prop"] = PropPieces.Prop,
         ["cover"] = PropPieces.Cover,
         ["crate"] = ObstaclePieces.Crate,
