@@ -4,7 +4,7 @@ namespace Quellmark.Playtest;
 public sealed partial class GameDriver
 {
     /// <summary>The root of the menu scene, while that is the scene.</summary>
-    public MainMenu Menu => Scene.Find<MainMenu>() ?? throw new InvalidOperationException($"The scene is {Scene.Name}, not the menu");
+    public MainMenu Menu => Scene.Find<MainMenu>() ?? throw new InvalidOperationException($"{Scene.Name} is not the menu");
 
     /// <summary>Enters the menu as one who has had every lesson, and closes the gift and the offer that may greet him.</summary>
     public GameDriver EnterMenu()

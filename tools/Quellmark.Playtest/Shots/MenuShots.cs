@@ -6,10 +6,12 @@ internal sealed class MenuShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         new("menu", game => game.PassStages("1.2").EnterMenu()),
+        new("menu-rifle", game => Equip(game, StaticValue.GUN_ID_AWP).EnterMenu()),
         new("menu-map-new", game => game.EnterMenu().Click("CAMPAIGN")),
         new("menu-map-1", game => game.PassStages("1.3", Difficulty.Crazy).PassStages("1.5").EnterMenu().Click("CAMPAIGN")),
         new("menu-map-2", game => game.PassStages("2.5", Difficulty.Hard).EnterMenu().Click("CAMPAIGN")),
-        new("menu-map-3", game => game.PassStages("3.7", Difficulty.Crazy).EnterMenu().Click("CAMPAIGN").Click("Box 1").Click("OK")),
+        new("menu-map-3", game => game.PassStages("3.7", Difficulty.Crazy).EnterMenu().Click("CAMPAIGN").Click("Box 1")
+            .Click("OK")),
         new("menu-stage", game => game.PassStages("1.4").EnterMenu().Click("CAMPAIGN").Click("Stage 1.4")),
         new("menu-sign-in", game => game.EnterMenu().Click("TOURNAMENT")),
         new("menu-settings", game => game.EnterMenu().Click("Settings")),
@@ -23,6 +25,13 @@ internal sealed class MenuShots : IShotList
         new("gift-daily-later", game => OnGiftDay(game, 1, isLaterWeek: true)),
         new("gift-free", TakeFreeGift),
     ];
+
+    private static GameDriver Equip(GameDriver game, int gun)
+    {
+        GameData.playerGuns.ReceiveNewGun(gun);
+        ProfileManager.userProfile.gunNormalId.Set(gun);
+        return game;
+    }
 
     private static void AskForRating(GameDriver game)
     {

@@ -1,6 +1,8 @@
 namespace Quellmark.Game.Menus;
 
-/// <summary>The scene behind the main menu: the hero at the door of his hangar at dawn, holding the gun he has equipped.</summary>
+/// <summary>
+/// The scene behind the main menu: the hero at the door of his hangar at dawn, holding the gun he has equipped.
+/// </summary>
 internal sealed class BaseCamp : Component
 {
     private const float PixelsPerUnit = 262;
@@ -61,10 +63,12 @@ internal sealed class BaseCamp : Component
     private static Image Mote()
     {
         var phase = Rng.Cosmetic.Range(0f, 100f);
-        var mote = Kit.Glow(Theme.Cream, Rng.Cosmetic.Range(6f, 13f)).At(Rng.Cosmetic.Range(220f, 720f), Rng.Cosmetic.Range(200f, 560f));
+        var mote = Kit.Glow(Theme.Cream, Rng.Cosmetic.Range(6f, 13f))
+            .At(Rng.Cosmetic.Range(220f, 720f), Rng.Cosmetic.Range(200f, 560f));
         return mote.Moving(age =>
         {
-            mote.Transform.LocalPosition = new Vector2(40 * MathF.Sin(age * 0.31f + phase), 26 * MathF.Sin(age * 0.23f + 2 * phase));
+            mote.Transform.LocalPosition =
+                new Vector2(40 * MathF.Sin(age * 0.31f + phase), 26 * MathF.Sin(age * 0.23f + 2 * phase));
             mote.Alpha = 0.5f + 0.4f * MathF.Sin(age * 1.3f + phase);
         });
     }

@@ -17,7 +17,7 @@ public sealed partial class MainMenu
         else if (panelDailyGift.Shown) HideDailyGift();
         else if (freeGiftController.Object.Shown) freeGiftController.Close();
         else if (Close(panelSoldier) || Close(panelQuests) || Close(panelWeapon) || Close(panelSelectStage)) ShowMainMenu();
-        else if (panelMainMenu.Shown) popup.Show("do you want to exit game?", "confirmation", PopupType.YesNo, Runtime.RequestQuit);
+        else if (panelMainMenu.Shown) AskToQuit();
     }
 
     protected override void OnFrame()
@@ -25,6 +25,9 @@ public sealed partial class MainMenu
         // The popup outlives the scene: a question opened behind the loading screen would turn up in the stage.
         if (PlayerInput.BackPressed && !Popup.Instance.loading.Object.Shown && !AdvertisementCard.Instance.IsShowing) Back();
     }
+
+    private static void AskToQuit() =>
+        Popup.Instance.Show("do you want to exit game?", "confirmation", PopupType.YesNo, Runtime.RequestQuit);
 
     private static bool Close(Widget panel)
     {

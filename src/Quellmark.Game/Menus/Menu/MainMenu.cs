@@ -34,7 +34,9 @@ public sealed partial class MainMenu : Component
         CheckAllNotifications();
     }
 
-    /// <summary>Once the first stage is won, one visit of each run offers the starter pack and a later one the special offer.</summary>
+    /// <summary>
+    /// Once the first stage is won, one visit of each run offers the starter pack and a later one the special offer.
+    /// </summary>
     public void ShowRecommends()
     {
         if (currentScene != SceneMenu.Main || !MapUtils.IsStagePassed(MapUtils.FirstStage, Difficulty.Normal)) return;

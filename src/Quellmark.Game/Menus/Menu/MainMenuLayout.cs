@@ -1,6 +1,8 @@
 namespace Quellmark.Game.Menus;
 
-/// <summary>The main panel: the base camp, with gifts down its left, the ways to play on its right and the rest along its foot.</summary>
+/// <summary>
+/// The main panel: the base camp, with gifts down its left, the ways to play on its right and the rest along its foot.
+/// </summary>
 internal static class MainMenuLayout
 {
     private const float ModesWidth = 420;
@@ -31,13 +33,15 @@ internal static class MainMenuLayout
                 .With(menu.notiDailyGift = Kit.Badge()).Set(it => it.Interactable = false),
             Gift("FREE GIFTS", Kit.Icon(Icons.Gift, 64), Tone.Green, menu.ShowFreeGift).With(giftBadge),
             menu.btnStarterPack =
-                Gift("STARTER PACK", Emblem("starter", 76).Having(menu.starterAnims[0]), Tone.Gold, () => menu.ShowStarterPack(true)),
+                Gift("STARTER PACK", Emblem("starter", 76).Having(menu.starterAnims[0]), Tone.Gold,
+                    () => menu.ShowStarterPack(true)),
             Gift("OFFER", Emblem("offer", 72).Pulsing(0.06f), Tone.Violet, () => offer.Show(true)).Having(offer));
     }
 
-    private static KitButton Gift(string name, Widget picture, Tone tone, Action open) => Kit.Tile(open).Named(name).Sized(116, 116).With(
-        Kit.Well(tone).Fill(8, 8, 8, 34).With(picture),
-        Kit.Label(name, 15).FillWidth(7).Tall(24).At(Anchor.Bottom, 0, -9));
+    private static KitButton Gift(string name, Widget picture, Tone tone, Action open) =>
+        Kit.Tile(open).Named(name).Sized(116, 116).With(
+            Kit.Well(tone).Fill(8, 8, 8, 34).With(picture),
+            Kit.Label(name, 15).FillWidth(7).Tall(24).At(Anchor.Bottom, 0, -9));
 
     private static KitButton Campaign(MainMenu menu)
     {
@@ -46,9 +50,11 @@ internal static class MainMenuLayout
         var stars = Enum.GetValues<MapType>().Sum(MapUtils.GetNumberOfStar);
         var allStars = GameData.staticCampaignStageData.Count * Enum.GetValues<Difficulty>().Length;
         return Kit.Tile(menu.ShowCampaign, Tone.Gold).Named("CAMPAIGN").Keyed(Key.Enter).Sized(ModesWidth, 284).With(
-            Kit.Group(WorldMapLayout.Glimpse(next, new Vector2(ModesWidth - 24, 180)), Kit.Gradient(Theme.Ink.WithAlpha(0.85f)).Fill(0, 110, 0, 0),
+            Kit.Group(WorldMapLayout.Glimpse(next, new Vector2(ModesWidth - 24, 180)),
+                Kit.Gradient(Theme.Ink.WithAlpha(0.85f)).Fill(0, 110, 0, 0),
                 Kit.Label(MapUtils.GetMapName(map).ToUpperInvariant(), 22).At(Anchor.BottomLeft, 12, -8),
-                Kit.Row(4, Kit.Icon(Icons.Star, 30), Kit.Label($"{stars}/{allStars}", 22, Theme.PaleGold)).At(Anchor.BottomRight, -12, -6))
+                Kit.Row(4, Kit.Icon(Icons.Star, 30), Kit.Label($"{stars}/{allStars}", 22, Theme.PaleGold))
+                    .At(Anchor.BottomRight, -12, -6))
                 .Fill(12, 12, 12, 92).Clipped(),
             Kit.Picture("menu/emblems/rim").Fill(9, 9, 9, 89),
             Kit.Title("CAMPAIGN", 46).At(Anchor.BottomLeft, 22, -32),

@@ -28,8 +28,9 @@ internal static class MenuScene
     }
 
     /// <summary>The hero page's way into the skill tree, with the count of unspent points.</summary>
-    public static Widget SkillButton(MainMenu menu) => menu.btnSkill = Kit.Button("SKILLS", Tone.Violet, menu.ShowSkillTree, Icons.Bolt, 68)
-        .With(Kit.Badge().Set(badge => menu.numberUnusedSkillPoints = badge.Label));
+    public static Widget SkillButton(MainMenu menu) =>
+        menu.btnSkill = Kit.Button("SKILLS", Tone.Violet, menu.ShowSkillTree, Icons.Bolt, 68)
+            .With(Kit.Badge().Set(badge => menu.numberUnusedSkillPoints = badge.Label));
 
     private static Widget Header(MainMenu menu)
     {
@@ -58,7 +59,9 @@ internal static class MenuScene
     }
 }
 
-/// <summary>A screen of the menu, hidden at first. While it is the topmost, the header shows its title and the back button.</summary>
+/// <summary>
+/// A screen of the menu, hidden at first. While it is the topmost, the header shows its title and the back button.
+/// </summary>
 public sealed class MenuPage : Widget
 {
     public MenuPage(string title, params IEnumerable<Widget?> content) : base(title)

@@ -1,6 +1,8 @@
 namespace Quellmark.Game.Menus;
 
-/// <summary>What the starter pack and the special offer look like: the pack's gun over its open case, and all that comes with it.</summary>
+/// <summary>
+/// What the starter pack and the special offer look like: the pack's gun over its open case, and all that comes with it.
+/// </summary>
 internal static class OfferLayout
 {
     private const float Width = 640;
@@ -13,17 +15,22 @@ internal static class OfferLayout
     {
         (SpecialOffer Type, RewardPack Pack, string Name, Tone Tone, Action Grant)[] packs =
         [
-            (SpecialOffer.LetThereBeFire, RewardPack.LetThereBeFire, "LET THERE BE FIRE", Tone.Orange, shop.ProcessBuyLetThereBeFire),
-            (SpecialOffer.EveryBodyFavorite, RewardPack.EverybodyFavorite, "CROWD PLEASER", Tone.Teal, shop.ProcessBuyEverybodyFavorite),
+            (SpecialOffer.LetThereBeFire, RewardPack.LetThereBeFire, "LET THERE BE FIRE", Tone.Orange,
+                shop.ProcessBuyLetThereBeFire),
+            (SpecialOffer.EveryBodyFavorite, RewardPack.EverybodyFavorite, "CROWD PLEASER", Tone.Teal,
+                shop.ProcessBuyEverybodyFavorite),
             (SpecialOffer.DragonBreath, RewardPack.DragonBreath, "DRAGON BREATH", Tone.Red, shop.ProcessBuyDragonBreath),
-            (SpecialOffer.SnippingForDummies, RewardPack.SnippingForDummies, "SNIPING MADE EASY", Tone.Green, shop.ProcessBuySnippingForDummies),
+            (SpecialOffer.SnippingForDummies, RewardPack.SnippingForDummies, "SNIPING MADE EASY", Tone.Green,
+                shop.ProcessBuySnippingForDummies),
             (SpecialOffer.TaserLaser, RewardPack.TaserLaser, "TASER LASER", Tone.Violet, shop.ProcessBuyTaserLaser),
             (SpecialOffer.ShockingSale, RewardPack.ShockingSale, "SHOCKING SALE", Tone.Blue, shop.ProcessBuyShockingSale),
-            (SpecialOffer.UpgradeEnthusiast, RewardPack.UpgradeEnthusiast, "UPGRADE FUND", Tone.Gold, shop.ProcessBuyUpgradeEnthusiast),
+            (SpecialOffer.UpgradeEnthusiast, RewardPack.UpgradeEnthusiast, "UPGRADE FUND", Tone.Gold,
+                shop.ProcessBuyUpgradeEnthusiast),
         ];
         var picture = offer.packGun = new SpecialOfferPicture();
         return offer.popupSpecialOffer = Kit.Dialog("SPECIAL OFFER",
-            Kit.Column(0, packs.Select(it => picture.skins[it.Type] = Display(it.Pack, it.Name, it.Tone).Hidden())).Having(picture),
+            Kit.Column(0, packs.Select(it => picture.skins[it.Type] = Display(it.Pack, it.Name, it.Tone).Hidden()))
+                .Having(picture),
             Kit.Box(Width, 68, offer.textCountDown = Kit.Label().At(Anchor.Left))
                 .With(packs.Select(it => offer.btnBuyPack[it.Type] = Get(it.Grant).Hidden())))
             .Toned(Tone.Violet).Closable(() => offer.Show(false)).Hidden();
@@ -38,7 +45,7 @@ internal static class OfferLayout
         return Kit.Column(14,
             ShopLayout.Showcase(tone, 820,
                 Kit.Picture("shop/packs/case").At(Anchor.Bottom, 0, -6),
-                prize.Sized(360, 170).At(Anchor.Center, 0, -14).Turned(8).Bobbing(0, 6, 2.2f),
+                prize.Sized(330, 150).At(Anchor.Center, 10, -18).Turned(8).Bobbing(0, 6, 2.2f),
                 Kit.Title(name, 32).At(20, 12),
                 Kit.Tag("ONCE ONLY", Tone.Red).At(Anchor.TopRight, -16, 18),
                 Kit.Label(gun?.gunName ?? "", 20, Theme.PaleGold).At(22, 54)).Sized(Width, 300),

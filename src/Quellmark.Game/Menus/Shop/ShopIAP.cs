@@ -35,7 +35,9 @@ public sealed partial class ShopIAP : Singleton<ShopIAP>
             return;
         }
 
-        OfferCoins($"<color=#00ffffff>{gems:n0}</color> gems", coins, () => Purse.ConsumeGem(gems), "N_ExchangeGemToCoin", $"N_Gem={gems}");
+        OfferCoins(
+            $"<color=#00ffffff>{gems:n0}</color> gems", coins, () => Purse.ConsumeGem(gems),
+            "N_ExchangeGemToCoin", $"N_Gem={gems}");
     }
 
     public void ExchangeMedalToCoin(int medals)
@@ -68,14 +70,17 @@ public sealed partial class ShopIAP : Singleton<ShopIAP>
 
     protected override void OnFirstFrame() => btnRemoveAds.Shown = !Profile.isRemoveAds;
 
-    private static void OfferCoins(string price, int coins, Action pay, string eventName, string eventArgument) => Popup.Instance.Show(
-        $"would you like to exchange {price} to <color=#ffff00ff>{coins:n0}</color> coins?", "confirmation", PopupType.YesNo, () =>
+    private static void OfferCoins(string price, int coins, Action pay, string eventName, string eventArgument)
+    {
+        var question = $"would you like to exchange {price} to <color=#ffff00ff>{coins:n0}</color> coins?";
+        Popup.Instance.Show(question, "confirmation", PopupType.YesNo, () =>
         {
             pay();
             Purse.ReceiveCoin(coins);
             SoundManager.Instance.PlaySfx(StaticValue.SOUND_SFX_PURCHASE_SUCCESS);
             FirebaseAnalyticsHelper.LogEvent(eventName, eventArgument);
         });
+    }
 
     private void OpenTab(Widget tab)
     {

@@ -19,7 +19,8 @@ internal static class ShopLayout
                 Gems(shop, GemPack.Gem5000, "MOTHER LODE", shop.ProcessBuyGem5000)),
             shop.coinPanel = Shelf([
                 .. ShopIAP.CoinsForMedals.Select(rate => Coins(rate, "coins-1", Icons.Medal, "medals", shop.ExchangeMedalToCoin)),
-                .. ShopIAP.CoinsForGems.Select((rate, i) => Coins(rate, $"coins-{i + 2}", Icons.Gem, "gems", shop.ExchangeGemToCoin))]),
+                .. ShopIAP.CoinsForGems.Select((rate, i) =>
+                    Coins(rate, $"coins-{i + 2}", Icons.Gem, "gems", shop.ExchangeGemToCoin))]),
             shop.essentialPanel = Kit.Row(Gap,
                 Essentials(1, RewardPack.Essentials1, "PATROL KIT", Tone.Green, shop.ProcessBuyBattleEssentials_1),
                 Essentials(2, RewardPack.Essentials2, "ASSAULT CRATE", Tone.Blue, shop.ProcessBuyBattleEssentials_2),
@@ -56,7 +57,8 @@ internal static class ShopLayout
                 Kit.Title("x2", 30).At(Anchor.Center, -1, -9),
                 Kit.Label("FIRST", 14, Theme.PaleGold).At(Anchor.Center, 0, 15)));
 
-    private static Image Coins(KeyValuePair<int, int> rate, string picture, Sprite currency, string given, Action<int> exchange) =>
+    private static Image Coins(KeyValuePair<int, int> rate, string picture, Sprite currency, string given,
+        Action<int> exchange) =>
         Card($"FOR {given.ToUpperInvariant()}", picture, Tone.Orange, Icons.Coin, Kit.Number($"{rate.Value:n0}", 32),
             Kit.PriceButton("", currency, () => exchange(rate.Key), Tone.Blue).Named($"Exchange {rate.Key} {given}")
                 .Set(it => it.Price.Show(rate.Key)));

@@ -3,11 +3,14 @@ using static Quellmark.Game.Foundation.StaticValue;
 namespace Quellmark.Game.Menus;
 
 /// <summary>The packs that can be a special offer.</summary>
-public enum SpecialOffer { LetThereBeFire, EveryBodyFavorite, DragonBreath, SnippingForDummies, TaserLaser, ShockingSale, UpgradeEnthusiast }
+public enum SpecialOffer
+{
+    LetThereBeFire, EveryBodyFavorite, DragonBreath, SnippingForDummies, TaserLaser, ShockingSale, UpgradeEnthusiast,
+}
 
 /// <summary>
-/// Once the starter pack is taken, offers the first gun pack that would still be new to the player. It lives on the offer's button
-/// and decides once for each visit to the menu.
+/// Once the starter pack is taken, offers the first gun pack that would still be new to the player. It lives on the offer's
+/// button and decides once for each visit to the menu.
 /// </summary>
 public sealed class SpecialOfferController : Component
 {

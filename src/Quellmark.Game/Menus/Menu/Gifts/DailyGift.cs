@@ -54,7 +54,8 @@ public sealed class DailyGift : Component
     protected override void OnEnabled() => Refresh();
 
     private static IEnumerable<RewardData> Boosters(int each) =>
-        new[] { BoosterHp, BoosterCoinMagnet, BoosterCritical, BoosterDamage, BoosterSpeed }.Select(type => new RewardData(type, each));
+        new[] { BoosterHp, BoosterCoinMagnet, BoosterCritical, BoosterDamage, BoosterSpeed }
+            .Select(type => new RewardData(type, each));
 
     private void Refresh()
     {

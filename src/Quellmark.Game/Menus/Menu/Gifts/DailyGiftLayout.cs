@@ -32,10 +32,11 @@ internal static class DailyGiftLayout
             .Toned(Tone.Gold).Closable(close).Having(gift).Hidden();
     }
 
-    private static Image Day(DailyGift gift, int day, Tone tone, params Widget[] items) => Kit.Plate().Sized(CardWidth, CardHeight).With(
-        Kit.Title($"DAY {day}", 22).At(Anchor.Top, 0, 8),
-        Kit.Well(tone).Fill(9, 38, 9, 12).With(items).With(gift.marks[day - 1] = GiftMark.Build()),
-        gift.highlights[day - 1] = Kit.Selection().Blinking(0.55f, 0.9f));
+    private static Image Day(DailyGift gift, int day, Tone tone, params Widget[] items) =>
+        Kit.Plate().Sized(CardWidth, CardHeight).With(
+            Kit.Title($"DAY {day}", 22).At(Anchor.Top, 0, 8),
+            Kit.Well(tone).Fill(9, 38, 9, 12).With(items).With(gift.marks[day - 1] = GiftMark.Build()),
+            gift.highlights[day - 1] = Kit.Selection().Blinking(0.55f, 0.9f));
 
     private static Widget Item(Widget picture, int day)
     {
@@ -53,8 +54,9 @@ internal static class DailyGiftLayout
     private static Widget Item(Widget picture, string words) =>
         Kit.Group(picture.At(Anchor.Center, 0, -15), Kit.Label(words, 22).At(Anchor.Bottom, 0, -6));
 
-    private static Stack Supplies(int day, int columns, float size) => Kit.Column(2, DailyGift.GiftOf(day).Chunk(columns).Select(row =>
-        Kit.Row(2, row.Select(reward => Kit.RewardCell(out var cell, size).Set(_ => cell.SetInformation(reward))))));
+    private static Stack Supplies(int day, int columns, float size) =>
+        Kit.Column(2, DailyGift.GiftOf(day).Chunk(columns).Select(row =>
+            Kit.Row(2, row.Select(reward => Kit.RewardCell(out var cell, size).Set(_ => cell.SetInformation(reward))))));
 
     private static Image Pack(string name) => ShopLayout.Picture(name).Sized(150, 112);
 }

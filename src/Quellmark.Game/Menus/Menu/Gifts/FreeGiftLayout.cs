@@ -16,7 +16,8 @@ internal static class FreeGiftLayout
         };
         return Kit.Dialog("FREE GIFTS",
             Kit.Caption("OPEN THEM IN ORDER. A NEW ROW ARRIVES EVERY DAY.", 19, Theme.Cream),
-            Kit.Row(10, controller.freeGifts.Select(Card))).Toned(Tone.Green).Closable(controller.Close).Having(controller).Hidden();
+            Kit.Row(10, controller.freeGifts.Select(Card))).Toned(Tone.Green).Closable(controller.Close).Having(controller)
+                .Hidden();
     }
 
     private static Widget Card(CellViewFreeGift cell, int index)
@@ -27,11 +28,13 @@ internal static class FreeGiftLayout
             Kit.Well(tone).Sized(166, 156).At(Anchor.Top, 0, 11).With(Kit.Icon(parcel, 104 + 10 * index).At(Anchor.Center, 0, 2)),
             Kit.Shield($"{cell.times}", Tone.Steel).At(2, 2),
             Kit.RewardRow(out cell.rewards, 2, 78).At(Anchor.Top, 0, 178),
-            cell.btnWatch = Kit.Button("WATCH", Tone.Green, cell.ViewAds, Icons.Video).Wide(ButtonWidth).At(Anchor.Bottom, 0, -14),
+            cell.btnWatch = Kit.Button("WATCH", Tone.Green, cell.ViewAds, Icons.Video).Wide(ButtonWidth)
+                .At(Anchor.Bottom, 0, -14),
             Kit.Inset().Sized(ButtonWidth, 56).At(Anchor.Bottom, 0, -16).With(
                 Kit.Icon(Icons.Clock, 34).At(Anchor.Left, 16),
                 cell.countDown = Kit.Label("", 28, Theme.PaleGold).At(Anchor.Center, 20)),
-            cell.labelAchieved = Kit.Group(GiftMark.Build().Fill(11, 11, 11, 177), Kit.Title("TAKEN", 28, Theme.Green).At(Anchor.Bottom, 0, -28)));
+            cell.labelAchieved = Kit.Group(GiftMark.Build().Fill(11, 11, 11, 177),
+                Kit.Title("TAKEN", 28, Theme.Green).At(Anchor.Bottom, 0, -28)));
     }
 }
 

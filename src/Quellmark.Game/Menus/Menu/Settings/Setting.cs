@@ -34,7 +34,9 @@ public sealed class Setting : Component
 
     public void OnAdjustMusicVolume(float volume) => SoundManager.Instance.AdjustMusicVolume(volume);
 
-    /// <summary>There is no service to keep a backup, which is why players are shown neither this nor <see cref="RestoreData"/>.</summary>
+    /// <summary>
+    /// There is no service to keep a backup, which is why players are shown neither this nor <see cref="RestoreData"/>.
+    /// </summary>
     public void BackUpData() => Confirm("Do you want to save current game data?");
 
     public void RestoreData() =>

@@ -12,9 +12,10 @@ internal static class SettingLayout
             Kit.Column(10,
                 Volume("SOUND", Icons.Sound, setting.sound = Kit.Slider(setting.OnAdjustSoundVolume, 340)),
                 Volume("MUSIC", Icons.Music, setting.music = Kit.Slider(setting.OnAdjustMusicVolume, 340))),
-            Kit.Inset().Sized(Width, 112).With(Kit.Grid(4, 14,
-                Hint("MOVE", Key.W, Key.A, Key.S, Key.D), Hint("FIRE", Key.J), Hint("JUMP", Key.K), Hint("GRENADE", Key.L),
-                Hint("PAUSE", Key.Escape), Hint("SWITCH", Key.Q), Hint("SKILL", Key.E), Hint("HEAL", Key.H)).Sized(Width - 24, 80)),
+            Kit.Inset().Sized(Width, 112).With(Kit.Column(16,
+                Kit.Row(26, Hint("MOVE", Key.W, Key.A, Key.S, Key.D), Hint("FIRE", Key.J), Hint("JUMP", Key.K),
+                    Hint("GRENADE", Key.L)),
+                Kit.Row(26, Hint("SWITCH GUN", Key.Q), Hint("SKILL", Key.E), Hint("HEAL", Key.H), Hint("PAUSE", Key.Escape)))),
             GameSettings.Current.DeveloperControls ? DeveloperButtons(setting) : null,
             Kit.PrimaryButton("DONE", setting.Hide).Wide(240).Keyed(Key.Enter)).Closable(setting.Hide).Having(setting).Hidden();
     }
@@ -23,7 +24,8 @@ internal static class SettingLayout
     {
         rate = new Rate();
         return Kit.Dialog("ENJOYING THE FIGHT?",
-            Kit.Row(4, Enumerable.Range(0, 5).Select(i => Kit.Icon(Icons.Star, 96 - 12 * Math.Abs(i - 2)).PoppingIn(0.15f + 0.08f * i))),
+            Kit.Row(4, Enumerable.Range(0, 5)
+                .Select(i => Kit.Icon(Icons.Star, 96 - 12 * Math.Abs(i - 2)).PoppingIn(0.15f + 0.08f * i))),
             Kit.Body("A RATING HELPS OTHER SOLDIERS FIND QUELLMARK. IT ONLY TAKES A MOMENT.", 520, 22),
             Kit.Footer(
                 Kit.Button("LATER", Tone.Orange, rate.Hide, height: 68).Wide(220).Keyed(Key.Escape),
@@ -36,7 +38,7 @@ internal static class SettingLayout
         slider.Named(name).At(Anchor.Right, -38, -2));
 
     private static Stack Hint(string action, params Key[] keys) =>
-        Kit.Row(6, Kit.Row(0, keys.Select(Kit.Keycap)), Kit.Caption(action, 15)).At(Anchor.Left, keys.Length > 1 ? 0 : 14);
+        Kit.Row(6, Kit.Row(0, keys.Select(Kit.Keycap)), Kit.Caption(action, 16));
 
     private static Stack DeveloperButtons(Setting setting) => Kit.Row(8,
         Kit.Button("BACK UP", Tone.Blue, setting.BackUpData, height: 48).Wide(144),

@@ -54,7 +54,8 @@ public sealed class MapChooser : Component
     public void OnClaimBoxReward(int index)
     {
         // A copy, because paying turns an owned gun into gems in the list itself.
-        List<RewardData> rewards = [.. GameData.staticCampaignBoxRewardData.GetRewards(Map, index)!.Select(reward => reward with { })];
+        List<RewardData> rewards =
+            [.. GameData.staticCampaignBoxRewardData.GetRewards(Map, index)!.Select(reward => reward with { })];
         RewardUtils.Receive(rewards);
         Popup.Instance.ShowReward(rewards);
         SoundManager.Instance.PlaySfx(StaticValue.SOUND_SFX_GET_REWARD);

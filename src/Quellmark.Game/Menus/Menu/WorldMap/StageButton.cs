@@ -13,7 +13,9 @@ public sealed class StageButton(string stageNameId) : Component
 
     public bool isLock { get; private set; }
 
-    /// <summary>A stage is open once it is won, while it is the next to play, and when the player has gone on to a later map.</summary>
+    /// <summary>
+    /// A stage is open once it is won, while it is the next to play, and when the player has gone on to a later map.
+    /// </summary>
     public void Load()
     {
         var next = MapUtils.GetCurrentProgressStageId();

@@ -60,7 +60,10 @@ public sealed class StageInformation : Component
     {
         GameData.mode = GameMode.Campaign;
         StartMission();
-        if (GameData.isShowingTutorial && stageId == MapUtils.FirstStage) this.PostEvent(EventID.CompleteStep, TutorialType.WorldMap);
+        if (GameData.isShowingTutorial && stageId == MapUtils.FirstStage)
+        {
+            this.PostEvent(EventID.CompleteStep, TutorialType.WorldMap);
+        }
     }
 
     public void StartMission()

@@ -35,8 +35,10 @@ internal static class StageInformationLayout
                 Kit.Inset().Sized(ChoiceWidth, 152).With(
                     rewardsTitle.At(Anchor.Top, 0, 11),
                     Kit.RewardRow(out info.rewardCells, 4, 98).At(Anchor.Bottom, 0, -14)),
-                info.btnStartEnable = Kit.Button("START", Tone.Green, info.Play, Icons.Play, 80).Wide(ChoiceWidth).Keyed(Key.Enter),
-                info.btnStartDisable = Kit.Button("WIN THE EASIER MODE FIRST", Tone.Steel, null, Icons.Lock).Sized(ChoiceWidth, 80)
+                info.btnStartEnable = Kit.Button("START", Tone.Green, info.Play, Icons.Play, 80).Wide(ChoiceWidth)
+                    .Keyed(Key.Enter),
+                info.btnStartDisable = Kit.Button("WIN THE EASIER MODE FIRST", Tone.Steel, null, Icons.Lock)
+                    .Sized(ChoiceWidth, 80)
                     .Set(it => it.Interactable = false))));
         dialog.Panel.At(Anchor.Center, 0, HeaderLayout.Height / 2);
         info.textStageNameId = dialog.Title;
@@ -56,10 +58,12 @@ internal static class StageInformationLayout
             sprLabelHighlight = Theme.Sprite("tag", Tone.Gold),
             sprLabelLock = Theme.Sprite("tag", Tone.Steel),
         };
-        return Kit.Tile(choice.Select).OnClick(() => info.SelectDifficulty(i)).Named(name).Keyed(key).Sized(146, 164).Having(choice).With(
+        var tile = Kit.Tile(choice.Select).OnClick(() => info.SelectDifficulty(i)).Named(name).Keyed(key);
+        return tile.Sized(146, 164).Having(choice).With(
             Kit.Well(tone).Fill(10, 10, 10, 48).With(choice.icon = new Image(choice.sprIconNormal)),
             choice.label = new Image(choice.sprLabelNormal).Sized(124, 32).At(Anchor.Bottom, 0, -12).With(Kit.Label(name, 20)),
-            info.locks[i] = Kit.Inset().Fill(10, 10, 10, 48).Set(it => it.Color = Color.White.WithAlpha(0.72f)).With(Kit.Icon(Icons.Lock, 58)),
+            info.locks[i] = Kit.Inset().Fill(10, 10, 10, 48).Set(it => it.Color = Color.White.WithAlpha(0.72f))
+                .With(Kit.Icon(Icons.Lock, 58)),
             info.highlights[i] = Kit.Selection(),
             Kit.Keycap(key).At(4, 4),
             info.ticks[i] = Kit.Icon(Icons.Tick, 44).At(Anchor.TopRight, 4, -4));

@@ -1,9 +1,11 @@
 namespace Quellmark.Game.Menus;
 
-/// <summary>What the campaign panel looks like. Each map's picture says where its stages lie, in points named after them.</summary>
+/// <summary>
+/// What the campaign panel looks like. Each map's picture says where its stages lie, in points named after them.
+/// </summary>
 internal static class WorldMapLayout
 {
-    private const float TrackWidth = 540;
+    private const float TrackWidth = 448;
     private const float GlimpseScale = 1.05f;
 
     /// <summary>A stage's landmark is drawn about this far above its button.</summary>
@@ -18,10 +20,11 @@ internal static class WorldMapLayout
         chooser.pageMap = Array.ConvertAll(maps, _ => new Image(chooser.pageDeactive));
         return Kit.Group(
             Kit.Group(pages),
-            chooser.btnPreviousMap = Arrow("Previous map", Icons.Left, chooser.PreviousMap, Key.Left, Key.A).At(Anchor.Left, 12),
-            chooser.btnNextMap = Arrow("Next map", Icons.Right, chooser.NextMap, Key.Right, Key.D).At(Anchor.Right, -12),
-            Kit.Plate().Sized(150, 50).At(Anchor.BottomRight, -16, -14).With(Kit.Row(6, chooser.pageMap).At(Anchor.Center, 0, -1)),
-            StarTrack(chooser).At(Anchor.Bottom, 60, -10),
+            StarTrack(chooser).At(Anchor.Bottom, 34, -10),
+            Kit.Plate().Sized(250, 66).At(Anchor.BottomRight, -16, -10).With(
+                Kit.Row(0, chooser.pageMap).At(Anchor.Center, 0, -1),
+                chooser.btnPreviousMap = Arrow("Previous map", Icons.Left, chooser.PreviousMap, Key.Left, Key.A).At(Anchor.Left),
+                chooser.btnNextMap = Arrow("Next map", Icons.Right, chooser.NextMap, Key.Right, Key.D).At(Anchor.Right)),
             StageInformationLayout.Build(out chooser.stageInfoController)).Having(chooser);
     }
 
@@ -32,7 +35,8 @@ internal static class WorldMapLayout
     {
         var land = glimpse.Sprite = Land(MapUtils.GetMapType(stageId));
         glimpse.Size = land.ScreenSize * GlimpseScale;
-        var corner = Vector2.Clamp(window / 2 - (PointOf(land, stageId) - LandmarkRise) * GlimpseScale, window - glimpse.Size, Vector2.Zero);
+        var landmark = (PointOf(land, stageId) - LandmarkRise) * GlimpseScale;
+        var corner = Vector2.Clamp(window / 2 - landmark, window - glimpse.Size, Vector2.Zero);
         glimpse.At(corner.X, corner.Y);
     }
 
@@ -40,18 +44,20 @@ internal static class WorldMapLayout
 
     private static Sprite Land(MapType map) => Sprites.Get($"maps/map{(int)map}/land");
 
-    private static Vector2 PointOf(Sprite land, string name) => land.Point(name) * new Vector2(1, -1) * Sprite.ScreenPixelsPerUnit;
+    private static Vector2 PointOf(Sprite land, string name) =>
+        land.Point(name) * new Vector2(1, -1) * Sprite.ScreenPixelsPerUnit;
 
     private static Widget Page(MapType map)
     {
         var land = Land(map);
         StageButton[] stages =
-            [.. Enumerable.Range(1, MapUtils.GetNumberOfStage(map)).Select(stage => new StageButton(MapUtils.StageId(map, stage)))];
+            [.. Enumerable.Range(1, MapUtils.GetNumberOfStage(map))
+                .Select(stage => new StageButton(MapUtils.StageId(map, stage)))];
         return Kit.Group(
             new Image(land).At(0, 0),
             Kit.Picture($"maps/map{(int)map}/weather").At(0, 0).Crawling(0.012f),
             Kit.Group(stages.Select((stage, i) => Node(stage, PointOf(land, stage.stageNameId)).PoppingIn(0.03f * i))),
-            Kit.Plate(Tone.Teal).Sized(330, 66).At(Anchor.BottomLeft, 16, -10).With(
+            Kit.Plate(Tone.Teal).Sized(318, 66).At(Anchor.BottomLeft, 16, -10).With(
                 Kit.Shield($"{(int)map}", Tone.Gold).At(Anchor.Left, 12, -1),
                 Kit.Title(MapUtils.GetMapName(map).ToUpperInvariant(), 30).Fill(62, 0, 14, 4)))
             .FadingIn().Having(new MapOverview(stages)).Hidden();
@@ -75,18 +81,19 @@ internal static class WorldMapLayout
         (ring.Transform.LocalScale, ring.Alpha) = (new Vector2(0.6f + 0.6f * (age % 1)), 1 - age % 1)));
 
     private static KitButton Arrow(string name, Sprite icon, Action turn, params Key[] keys) =>
-        Kit.IconButton(icon, turn, Tone.Orange, 62).Named(name).Keyed(keys);
+        Kit.IconButton(icon, turn, Tone.Orange, 68).Named(name).Keyed(keys);
 
     private static Image StarTrack(MapChooser chooser)
     {
         chooser.boxes = [new(0), new(1), new(2)];
-        var track = Kit.Bar(Tone.Gold, TrackWidth - 60, 22).At(Anchor.Left, 150, -1);
+        var track = Kit.Bar(Tone.Gold, TrackWidth, 22).At(Anchor.Left, 150, -1);
         chooser.starProgress = track.Level;
-        return Kit.Plate().Sized(TrackWidth + 146, 66).Blocking().With(
+        return Kit.Plate().Sized(TrackWidth + 206, 66).Blocking().With(
             Kit.Icon(Icons.Star, 50).At(Anchor.Left, 10, -3),
             Kit.Row(1, chooser.currentStar = Kit.Number("", 28), Kit.Label("/", 20), chooser.maxStar = Kit.Label("", 20))
                 .Sized(86, 40).At(Anchor.Left, 58, -1),
-            track.With(chooser.boxes.Select(box => Box(box).At(new Anchor((box.index + 1f) / chooser.boxes.Length, 0.5f), 0, -16))));
+            track.With(chooser.boxes.Select(box =>
+                Box(box).At(new Anchor((box.index + 1f) / chooser.boxes.Length, 0.5f), 0, -16))));
     }
 
     private static Widget Box(CampaignBoxReward box) => Kit.Box(0, 0,
@@ -94,6 +101,7 @@ internal static class WorldMapLayout
             Kit.Rays(Theme.PaleGold, 150).Named("shine"),
             box.button = Kit.PictureButton(null, box.Claim).Named($"Box {box.index + 1}").Sized(84)
                 .Set(it => it.DisabledTint = Color.White).With(new Image(Part("box")).Named("box"))).Having(box.skeletonGraphic),
-        Kit.Pill().Sized(58, 24).At(Anchor.Center, 0, 34).With(Kit.Row(1, Kit.Icon(Icons.Star, 20), Kit.Label($"{box.requireStar}", 16))))
+        Kit.Pill().Sized(58, 24).At(Anchor.Center, 0, 34)
+            .With(Kit.Row(1, Kit.Icon(Icons.Star, 20), Kit.Label($"{box.requireStar}", 16))))
         .Having(box);
 }
