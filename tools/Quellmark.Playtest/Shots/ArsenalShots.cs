@@ -22,6 +22,9 @@ internal sealed class ArsenalShots : IShotList
     [
         .. GunTemplates.Names.Select(gun =>
             new Shot($"gun-{gun.Value}", game => Fire(game, gun.Key), Moments.GetValueOrDefault(gun.Value, 0.6f))),
+        Aim("up", StaticValue.GUN_ID_TESLA, game => game.Hold(Control.Up)),
+        Aim("down", StaticValue.GUN_ID_LASER, game => game.Tap(Control.Jump).Hold(Control.Down)),
+        Aim("crouched", StaticValue.GUN_ID_FLAME, game => game.Tap(Control.Left).Hold(Control.Down)),
         new("guns-dropped", DropGuns),
         Skill("bomb", 5, seconds: 1.25f),
         Skill("shield", 11),
@@ -37,6 +40,9 @@ internal sealed class ArsenalShots : IShotList
         Line(gunId == StaticValue.GUN_ID_FLAME ? 3 : 4.8f);
         game.RunFor(1).Hold(Control.Fire);
     }
+
+    private static Shot Aim(string pose, int gunId, Action<GameDriver> strike) =>
+        new($"guns-{pose}", game => strike(game.Carry(gunId).EnterStage("1.1").Tap(Control.SwitchGun).Hold(Control.Fire)), 0.4f);
 
     private static void DropGuns(GameDriver game)
     {

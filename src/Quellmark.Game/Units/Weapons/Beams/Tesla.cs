@@ -6,6 +6,7 @@ namespace Quellmark.Game.Units;
 public sealed class Tesla : Beam
 {
     private const int MostBranches = 3;
+    private const float ScreenMargin = 0.5f;
 
     private static readonly LayerMask StopLayerMask = CollisionLayers.Walls | CollisionLayers.EnemyVictims;
 
@@ -86,12 +87,12 @@ public sealed class Tesla : Beam
             return;
         }
 
-        var center = victim.BodyCenterPoint.Position;
+        var (center, screen) = (victim.BodyCenterPoint.Position, CameraFollow.Instance.View.Grown(ScreenMargin));
         foreach (var unit in GameController.Instance.activeUnits.Values)
         {
             var isAhead = (unit.Transform.X > Transform.X) == gun.shooter.IsFacingRight;
             if (isAhead && unit != victim && unit is { isDead: false, Object.Tag: TAG_ENEMY or TAG_ENEMY_BODY_PART } &&
-                !unit.IsOutOfScreen())
+                screen.Contains(unit.Transform.Position))
             {
                 var place = candidates.Count;
                 while (place > 0 && DistanceTo(candidates[place - 1]) > DistanceTo(unit))
