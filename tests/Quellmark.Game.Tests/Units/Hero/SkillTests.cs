@@ -121,7 +121,8 @@ public class SkillTests : HeroTest
     {
         game.Learn(Coins).Learn(Experience).EnterStage("1.1");
         var mode = (CampaignModeController)GameController.Instance.modeController;
-        var usualExp = MapUtils.GetFirstTimeRewards("1.1", Difficulty.Normal)!.Single(reward => reward.type == RewardType.Exp).value;
+        var usualExp = MapUtils.GetFirstTimeRewards("1.1", Difficulty.Normal)!
+            .Single(reward => reward.type == RewardType.Exp).value;
         var expBefore = GameData.playerProfile.exp;
         mode.coinCollected = 1000;
 

@@ -19,6 +19,16 @@ public class BulletTests : GunTest
     }
 
     [Fact]
+    public void ACrouchedRiflesJitterLosesNoBulletToTheGround()
+    {
+        Wield(GUN_ID_P100);
+        var soldier = Target(4);
+        game.Hold(Control.Down).RunFor(0.3f);
+        FireFor(10).RunFor(0.5f);
+        AssertShots([game.Speakers.TimesHeard("sfx_gun_p100")], soldier);
+    }
+
+    [Fact]
     public void TheSpreadIsSymmetricAboutTheBarrel()
     {
         Wield(GUN_ID_SPREAD);

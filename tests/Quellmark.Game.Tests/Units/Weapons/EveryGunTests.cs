@@ -133,6 +133,7 @@ public class EveryGunTests : GunTest
         var rewards = Enum.GetValues<RewardType>().Except([RewardType.Stamina]);
         Assert.All(rewards, type => Assert.NotNull(GameResourcesUtils.GetRewardImage(type)));
         Assert.All(Enumerable.Range(1, 20), rank => Assert.NotNull(GameResourcesUtils.GetRankImage(rank)));
-        Assert.All(Enum.GetValues<TournamentRank>(), tier => Assert.NotNull(GameResourcesUtils.GetTournamentRankImage((int)tier)));
+        Assert.All(Enum.GetValues<TournamentRank>(), tier =>
+            Assert.NotNull(GameResourcesUtils.GetTournamentRankImage((int)tier)));
     }
 }

@@ -129,6 +129,7 @@ public class HeldGunTests : GunTest
         bolt.generations = generations;
         game.RunFor(2).Hold(Control.Fire).RunFor(0.5f);
         Assert.Equal(points, bolt.points.Count);
-        Assert.All(bolt.points.TakeLast(1), end => Assert.Equal(CameraFollow.Instance.View.Max.X, bolt.Transform.ToWorld(end).X, 0.2f));
+        var edge = CameraFollow.Instance.View.Max.X;
+        Assert.All(bolt.points.TakeLast(1), end => Assert.Equal(edge, bolt.Transform.ToWorld(end).X, 0.2f));
     }
 }

@@ -43,7 +43,8 @@ public sealed class BombSupportSkill : BaseBullet
 
     private void Explode()
     {
-        foreach (var victim in victims.AsSpan(0, Cast.Circle(Transform.Position, BlastRadius, CollisionLayers.EnemyVictims, victims)))
+        var count = Cast.Circle(Transform.Position, BlastRadius, CollisionLayers.EnemyVictims, victims);
+        foreach (var victim in victims.AsSpan(0, count))
         {
             victim.EnemyUnit()?.TakeDamage(damage);
         }

@@ -28,7 +28,8 @@ public sealed partial class Zarvo_0
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        this.RegisterListener(EventID.ActiveReflectShield, () => Use(Skills.createReflectShield, ReflectRoutine(), "sfx_skill_shield"));
+        this.RegisterListener(EventID.ActiveReflectShield, () =>
+            Use(Skills.createReflectShield, ReflectRoutine(), "sfx_skill_shield"));
         this.RegisterListener(EventID.ActiveBomb, () => Use(Skills.activeBomb, BombRoutine(), "sfx_skill_bomb"));
         this.RegisterListener(EventID.ActiveRage, () => Use(Skills.rage, RageRoutine(), "sfx_skill_rage"));
     }
@@ -72,14 +73,16 @@ public sealed partial class Zarvo_0
         {
             var view = CameraFollow.Instance.View;
             var position = new Vector2(Rng.Game.Range(view.Min.X, view.Max.X), view.Max.Y + BombHeightOverView);
-            PoolingController.Instance.Take(BombSupportSkill.Template).Active(position, Rng.Game.Range(LeastBombDamage, MostBombDamage));
+            var bomb = PoolingController.Instance.Take(BombSupportSkill.Template);
+            bomb.Active(position, Rng.Game.Range(LeastBombDamage, MostBombDamage));
             yield return Wait.Seconds(BombInterval);
         }
     }
 
     private IEnumerable<Wait> RageRoutine()
     {
-        var modifiers = Array.ConvertAll(RageStats, stat => new ModifierData(stat, ModifierType.AddPercentBase, Skills.rage.Share));
+        var share = Skills.rage.Share;
+        var modifiers = Array.ConvertAll(RageStats, stat => new ModifierData(stat, ModifierType.AddPercentBase, share));
         ShowRage(true);
         Array.ForEach(modifiers, AddModifier);
         ReloadStats();

@@ -8,8 +8,8 @@ public sealed partial class Zarvo_0 : Zarvo
     public override AttackData GetGunAttackData()
     {
         var attackData = base.GetGunAttackData();
-        BaseSkill bonus = attackData.weapon == WeaponType.SpecialGun ? Skills.increaseSpecialGunDamage : Skills.increaseNormalGunDamage;
-        attackData.damage *= 1 + bonus.Share;
+        attackData.damage *= 1 +
+            (isUsingNormalGun ? Skills.increaseNormalGunDamage.Share : Skills.increaseSpecialGunDamage.Share);
         if (Skills.increaseDamageUnitMuchHP.IsLearned)
         {
             attackData.AddDebuff(new DebuffData(DebuffType.TakeMoreDamageWhenHighHP, 0, Skills.increaseDamageUnitMuchHP.value));

@@ -1,6 +1,6 @@
 namespace Quellmark.Game.Units;
 
-/// <summary>The part of a laser, a flame or a lightning that hurts: at a fixed tick, for as long as its object is shown.</summary>
+/// <summary>The part of a laser, a flame or a lightning that hurts: at a fixed tick, while its object is shown.</summary>
 public abstract class Beam : Component
 {
     public BeamGun gun = null!;

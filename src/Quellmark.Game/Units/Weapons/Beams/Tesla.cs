@@ -2,7 +2,7 @@ using static Quellmark.Game.Foundation.StaticValue;
 
 namespace Quellmark.Game.Units;
 
-/// <summary>Lightning that reaches to the edge of the screen, and jumps from the enemy that it strikes to the nearest others.</summary>
+/// <summary>Lightning that reaches to the screen's edge, and jumps from the enemy it strikes to the nearest others.</summary>
 public sealed class Tesla : Beam
 {
     private const int MostBranches = 3;

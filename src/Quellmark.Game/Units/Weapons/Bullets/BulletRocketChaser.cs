@@ -55,7 +55,8 @@ public sealed class BulletRocketChaser : BaseBullet
 
     private void Blast()
     {
-        foreach (var victim in victims.AsSpan(0, Cast.Circle(Transform.Position, attackData.radiusDealDamage, LayerVictim, victims)))
+        var count = Cast.Circle(Transform.Position, attackData.radiusDealDamage, LayerVictim, victims);
+        foreach (var victim in victims.AsSpan(0, count))
         {
             if (victim.Object.Tag != TAG_ENEMY_BODY_PART && victim.EnemyUnit() is { } unit)
             {

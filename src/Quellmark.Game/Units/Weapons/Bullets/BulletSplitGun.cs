@@ -1,6 +1,6 @@
 namespace Quellmark.Game.Units;
 
-/// <summary>A round that bursts into five fragments on the first enemy. The fragments spare him, and do not burst again.</summary>
+/// <summary>A round that bursts into five fragments on the first enemy. They spare him, and do not burst again.</summary>
 public sealed class BulletSplitGun : BaseBullet
 {
     private SplitLook? look;

@@ -2,7 +2,7 @@ using static Quellmark.Game.Foundation.StaticValue;
 
 namespace Quellmark.Game.Units;
 
-/// <summary>A gun that holds a beam while the hero fires. The beam spends the ammunition, and only when it touches something.</summary>
+/// <summary>A gun that holds a beam while the hero fires. It spends only when the beam touches something.</summary>
 public abstract class BeamGun(string statsPath) : HeldGun(statsPath)
 {
     private Beam beam = null!;

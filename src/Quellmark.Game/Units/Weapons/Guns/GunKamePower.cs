@@ -2,7 +2,7 @@ using static Quellmark.Game.Foundation.StaticValue;
 
 namespace Quellmark.Game.Units;
 
-/// <summary>Charges while the hero fires. A full charge leaves by itself; letting go fires what there is, but at least half.</summary>
+/// <summary>Charges while the hero fires. A full charge leaves by itself; letting go fires half a charge or more.</summary>
 public sealed class GunKamePower() : HeldGun(FORMAT_PATH_BASE_STATS_GUN_KAME_POWER)
 {
     private const float LeastCharge = 0.5f;

@@ -29,7 +29,8 @@ public static class GunTemplates
         Gun<GunFlame>(GUN_ID_FLAME, "flame"),
     ];
 
-    public static IReadOnlyDictionary<int, ITemplate<BaseGun>> ById { get; } = Guns.ToDictionary(gun => gun.Id, gun => gun.Template);
+    public static IReadOnlyDictionary<int, ITemplate<BaseGun>> ById { get; } =
+        Guns.ToDictionary(gun => gun.Id, gun => gun.Template);
 
     public static IReadOnlyDictionary<int, string> Names { get; } = Guns.ToDictionary(gun => gun.Id, gun => gun.Name);
 

@@ -16,7 +16,8 @@ public static class BeamParts
     /// <summary>Draws one list of points as a white-hot line with a coloured rim and a halo.</summary>
     public static void Glowing(SceneObject root, List<Vector2> points, Color rim, Color body, float width, bool inWorld = false)
     {
-        foreach (var (color, share) in new[] { (rim.WithAlpha(0.25f), HaloWidth), (rim, 1), (body, BodyWidth), (Color.White, CoreWidth) })
+        (Color, float)[] coats = [(rim.WithAlpha(0.25f), HaloWidth), (rim, 1), (body, BodyWidth), (Color.White, CoreWidth)];
+        foreach (var (color, share) in coats)
         {
             root.Add(new LineRenderer
             {

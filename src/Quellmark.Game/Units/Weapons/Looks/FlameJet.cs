@@ -1,6 +1,6 @@
 namespace Quellmark.Game.Units;
 
-/// <summary>A flame thrower's flickering jet, and the trigger that covers it. Its outer parts catch one after the other.</summary>
+/// <summary>A flame thrower's flickering jet, and the trigger that covers it. Its outer parts catch in turn.</summary>
 public sealed class FlameJet : Component
 {
     private const float Length = 2.8f, Width = 0.8f;
@@ -20,7 +20,8 @@ public sealed class FlameJet : Component
         var jet = root.Add<FlameJet>();
         for (var i = 0; i < jet.parts.Length; i++)
         {
-            jet.parts[i] = root.AddChild("part").Add(new SpriteRenderer($"weapons/shots/flame-{i}") { Order = DrawOrder.Effects - i });
+            jet.parts[i] = new SpriteRenderer($"weapons/shots/flame-{i}") { Order = DrawOrder.Effects - i };
+            root.AddChild("part").Add(jet.parts[i]);
         }
 
         return jet;

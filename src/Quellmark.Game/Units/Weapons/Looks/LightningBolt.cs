@@ -24,7 +24,8 @@ public sealed class LightningBolt : Component
     private float timer;
 
     /// <summary>Adds a hidden bolt that starts at a gun's muzzle and moves with it.</summary>
-    public static LightningBolt AddTo(GunModel gun) => Dress(BeamParts.Root(gun, "lightning"), 0.11f, chaos: 0.08f, inWorld: false);
+    public static LightningBolt AddTo(GunModel gun) =>
+        Dress(BeamParts.Root(gun, "lightning"), 0.11f, chaos: 0.08f, inWorld: false);
 
     /// <summary>Adds a thinner one, which is hidden with this one but stays where it has struck.</summary>
     public LightningBolt AddBranch() =>
@@ -60,7 +61,8 @@ public sealed class LightningBolt : Component
 
     private static LightningBolt Dress(SceneObject root, float width, float chaos, bool inWorld)
     {
-        var bolt = new LightningBolt { chaosFactor = chaos, inWorld = inWorld, hitEffect = BeamParts.Impact(root, "bolt-sparks") };
+        var bolt = new LightningBolt { chaosFactor = chaos, inWorld = inWorld };
+        bolt.hitEffect = BeamParts.Impact(root, "bolt-sparks");
         BeamParts.Glowing(root, bolt.points, Color.Hex(0x6A3AB8), Color.Hex(0x4FE3FF), width, inWorld);
         return root.Add(bolt);
     }

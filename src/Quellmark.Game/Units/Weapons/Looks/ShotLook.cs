@@ -2,16 +2,19 @@ using static Quellmark.Game.Foundation.EffectObjectName;
 
 namespace Quellmark.Game.Units;
 
-/// <summary>What is seen of a gun's projectile, and its size. It knows nothing of damage, so that menus can fire it too.</summary>
+/// <summary>What is seen of a gun's projectile, and its size. It knows nothing of damage, so menus can fire it too.</summary>
 /// <param name="Name">Its picture is <c>weapons/shots/bullet-NAME</c>.</param>
 /// <param name="Spin">Degrees a second by which the picture turns.</param>
 /// <param name="Trail">A particle effect that it leaves behind.</param>
 public sealed record ShotLook(
     string Name, EffectObjectName Impact = BulletImpactNormal, float Radius = 0.08f, float Spin = 0, string? Trail = null)
 {
-    public static readonly ShotLook Uzi = new("uzi"), M4 = new("m4"), Bullpup = new("bullpup"), Famas = new("famas");
-    public static readonly ShotLook Spread = new("spread");
-    public static readonly ShotLook P100 = new("p100", Spin: 1000);
+    /// <summary>The radius of bullets that jitter: any thicker, and a crouching hero's lowest would hit the ground.</summary>
+    private const float Thin = 0.04f;
+
+    public static readonly ShotLook Uzi = new("uzi", Radius: Thin), M4 = new("m4", Radius: Thin);
+    public static readonly ShotLook Bullpup = new("bullpup", Radius: Thin), P100 = new("p100", Radius: Thin, Spin: 1000);
+    public static readonly ShotLook Famas = new("famas"), Spread = new("spread");
     public static readonly ShotLook ScarH = new("scar-h", BulletImpactExplodeSmall);
     public static readonly ShotLook AWP = new("awp", BulletImpactExplodeSmall);
     public static readonly ShotLook SniperRifle = new("sniper-rifle", BulletImpactExplodeSmall);
