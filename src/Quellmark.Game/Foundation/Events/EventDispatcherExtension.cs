@@ -6,6 +6,12 @@ public static class EventDispatcherExtension
     public static void PostEvent(this Component sender, EventID eventID, object? param = null) =>
         EventDispatcher.Instance.PostEvent(eventID, sender, param);
 
+    /// <summary>Posts that the player has done something that a lesson may ask for, if a lesson is on the screen.</summary>
+    public static void TellTutorial(this Component sender, EventID subStep)
+    {
+        if (GameData.isShowingTutorial) sender.PostEvent(subStep);
+    }
+
     public static void RegisterListener(this Component owner, EventID eventID, Action listener) =>
         owner.RegisterListener<object?>(eventID, _ => listener());
 

@@ -3,54 +3,27 @@ namespace Quellmark.Game.Menus;
 /// <summary>
 /// The scene behind the main menu: the hero at the door of his hangar at dawn, holding the gun he has equipped.
 /// </summary>
-internal sealed class BaseCamp : Component
+internal static class BaseCamp
 {
     private const float PixelsPerUnit = 262;
-    private const float IdleSeconds = 9;
     private const int MoteCount = 18;
 
     /// <summary>Where the hero's soles are on the screen.</summary>
     private static readonly Vector2 Feet = new(450, 584);
 
-    /// <summary>Far from anything that another page's camera looks at.</summary>
-    private static readonly Vector2 Spot = new(0, -500);
-
-    private readonly Skeleton hero = new("hero");
-    private SceneObject? gun;
-    private string idle = "";
-
-    public static Widget Build()
-    {
-        var camp = new BaseCamp();
-        var camera = new Camera { IsMain = false, Size = Screen.Height / PixelsPerUnit / 2 };
-        var view = new CameraView(camera).Fill();
-        var eye = Spot + (Screen.Area.Center - Feet) * new Vector2(1, -1) / PixelsPerUnit;
-        view.Object.AddChild("camera", eye.X, eye.Y).Add(camera);
-        view.Object.AddChild("hero", Spot.X, Spot.Y).Add(camp.hero);
-        return Kit.Group(
-            Part("sky").At(0, 0),
-            Part("clouds").At(0, 110).Crawling(0.008f),
-            Part("patrol").At(-160, 190).Set(it => it.Moving(age => it.Transform.LocalPosition = Patrol(age))),
-            Part("land").At(0, 230),
-            Part("flag").At(716, 262).Set(it => it.Pivot = Anchor.Left).Set(it => it.Moving(age => Wave(it.Transform, age))),
-            Part("apron").At(0, 250),
-            Part("hangar").At(0, 0),
-            Part("beam").At(270, 136).Blinking(0.8f, 3.4f),
-            Kit.Glow(Color.Hex(0xFF5A3C), 110).At(138, 148).Set(it => it.Additive = true).Blinking(0.1f, 1.8f),
-            Kit.Group(Enumerable.Range(0, MoteCount).Select(_ => Mote())),
-            Kit.Glow(Theme.Ink.WithAlpha(0.75f), 0).Sized(300, 56).At(Feet.X - 144, Feet.Y - 30),
-            view).Having(camp);
-    }
-
-    protected override void OnEnabled()
-    {
-        gun?.Destroy();
-        var kind = GameResourcesUtils.GetGunTemplate(ProfileManager.userProfile.gunNormalId)?.Prototype;
-        gun = kind is null ? null : hero.Object.AddChild(GunModel.Named(kind.equipmentName).Object);
-        gun?.Add<BoneFollower>().Follow(hero, "gun");
-        idle = kind?.gunType == GunType.Pistol ? "idle-pistol" : "idle-rifle";
-        StartRoutine(PassTheTime());
-    }
+    public static Widget Build() => Kit.Group(
+        Part("sky").At(0, 0),
+        Part("clouds").At(0, 110).Crawling(0.008f),
+        Part("patrol").At(-160, 190).Set(it => it.Moving(age => it.Transform.LocalPosition = Patrol(age))),
+        Part("land").At(0, 230),
+        Part("flag").At(716, 262).Set(it => it.Pivot = Anchor.Left).Set(it => it.Moving(age => Wave(it.Transform, age))),
+        Part("apron").At(0, 250),
+        Part("hangar").At(0, 0),
+        Part("beam").At(270, 136).Blinking(0.8f, 3.4f),
+        Kit.Glow(Color.Hex(0xFF5A3C), 110).At(138, 148).Set(it => it.Additive = true).Blinking(0.1f, 1.8f),
+        Kit.Group(Enumerable.Range(0, MoteCount).Select(_ => Mote())),
+        Kit.Glow(Theme.Ink.WithAlpha(0.75f), 0).Sized(300, 56).At(Feet.X - 144, Feet.Y - 30),
+        HeroFigure.View(out _, Screen.Height, Feet - Screen.Area.Center, PixelsPerUnit));
 
     private static Image Part(string name) => Kit.Picture("menu/camp/" + name);
 
@@ -71,16 +44,5 @@ internal sealed class BaseCamp : Component
                 new Vector2(40 * MathF.Sin(age * 0.31f + phase), 26 * MathF.Sin(age * 0.23f + 2 * phase));
             mote.Alpha = 0.5f + 0.4f * MathF.Sin(age * 1.3f + phase);
         });
-    }
-
-    private IEnumerable<Wait> PassTheTime()
-    {
-        while (true)
-        {
-            hero.Play(0, idle, loop: true);
-            yield return Wait.Seconds(IdleSeconds);
-            var cheer = hero.Play(0, "victory");
-            while (!cheer.IsFinished) yield return Wait.NextFrame;
-        }
     }
 }

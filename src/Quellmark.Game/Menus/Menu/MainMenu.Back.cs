@@ -16,6 +16,7 @@ public sealed partial class MainMenu
         else if (Close(panelSkillTree)) ShowSoldiers();
         else if (panelDailyGift.Shown) HideDailyGift();
         else if (freeGiftController.Object.Shown) freeGiftController.Close();
+        else if (panelWeapon.Shown && panelStarterPack.Shown) ShowStarterPack(false);
         else if (Close(panelSoldier) || Close(panelQuests) || Close(panelWeapon) || Close(panelSelectStage)) ShowMainMenu();
         else if (panelMainMenu.Shown) AskToQuit();
     }

@@ -26,14 +26,14 @@ public sealed partial class MainMenu
     public void ShowQuests()
     {
         SwitchTo(SceneMenu.Quests, panelQuests);
-        TellTutorial(EventID.SubStepClickMission);
+        this.TellTutorial(EventID.SubStepClickMission);
     }
 
     public void ShowSkillTree()
     {
         (currentScene, panelSoldier.Shown, panelSkillTree.Shown) = (SceneMenu.SkillTree, false, true);
         Sounds.PlaySfxClick();
-        TellTutorial(EventID.SubStepEnterSkillTree);
+        this.TellTutorial(EventID.SubStepEnterSkillTree);
     }
 
     public void ShowBuyCoinPack() => OpenShop().OpenCoinShop();
@@ -69,7 +69,7 @@ public sealed partial class MainMenu
     public void ShowFreeGift()
     {
         freeGiftController.Open();
-        if (currentScene == SceneMenu.Main) TellTutorial(EventID.SubStepClickButtonFreeGift);
+        if (currentScene == SceneMenu.Main) this.TellTutorial(EventID.SubStepClickButtonFreeGift);
     }
 
     private void SwitchTo(SceneMenu scene, Widget panel)
@@ -90,10 +90,5 @@ public sealed partial class MainMenu
         panelDailyGift.Shown = panelSkillTree.Shown = false;
         panelIap.Shown = true;
         return ShopIAP.Instance;
-    }
-
-    private void TellTutorial(EventID subStep)
-    {
-        if (GameData.isShowingTutorial) this.PostEvent(subStep);
     }
 }

@@ -9,6 +9,9 @@ public sealed partial class MainMenu : Component
 
     public Widget panelMainMenu = null!, panelSoldier = null!, panelWeapon = null!, panelSelectStage = null!;
     public Widget panelQuests = null!, panelIap = null!, panelSkillTree = null!, panelDailyGift = null!;
+    public UpgradeWeaponController upgradeWeapon = null!;
+    public UpgradeSoldierController upgradeSoldier = null!;
+    public UpgradeSkillController upgradeSkill = null!;
     public Button btnShowDailyGift = null!;
     public FreeGiftController freeGiftController = null!;
     public Widget btnSkill = null!, btnStarterPack = null!, panelStarterPack = null!;
@@ -21,7 +24,7 @@ public sealed partial class MainMenu : Component
 
     static MainMenu() => Runtime.Starting += () => navigation = MainMenuNavigation.None;
 
-    /// <summary>Raised when the main panel is in view and one of its lessons is still to be given.</summary>
+    /// <summary>Raised when a panel is in view and one of its lessons is still to be given.</summary>
     public event Action<TutorialType>? TutorialDue;
 
     private static UserProfile Profile => ProfileManager.userProfile;
@@ -68,6 +71,14 @@ public sealed partial class MainMenu : Component
             TutorialDue?.Invoke(lesson);
             return;
         }
+    }
+
+    /// <summary>Gives a screen's lesson, once. A player who could not follow it when it falls due is never given it.</summary>
+    public void TeachOrSkip(TutorialType lesson, bool canFollow)
+    {
+        if (GameData.playerTutorials.IsCompletedStep(lesson)) return;
+        if (canFollow) TutorialDue?.Invoke(lesson);
+        else GameData.playerTutorials.SetComplete(lesson);
     }
 
     protected override void OnCreated()

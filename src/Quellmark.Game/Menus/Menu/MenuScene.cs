@@ -10,9 +10,9 @@ internal static class MenuScene
             new Canvas("Pages").With(
                 menu.panelMainMenu = MainMenuLayout.Build(menu, out var offer, out var giftBadge),
                 menu.panelSelectStage = new MenuPage("CAMPAIGN", WorldMapLayout.Build()),
-                menu.panelWeapon = new MenuPage("WEAPONS"),
-                menu.panelSoldier = new MenuPage("HERO", SkillButton(menu).At(Anchor.BottomRight, -24, -24)),
-                menu.panelSkillTree = new MenuPage("SKILLS"),
+                menu.panelWeapon = new MenuPage("WEAPONS", WeaponScreenLayout.Build(menu)),
+                menu.panelSoldier = new MenuPage("HERO", HeroScreenLayout.Build(menu)),
+                menu.panelSkillTree = new MenuPage("SKILLS", SkillTreeLayout.Build(menu)),
                 menu.panelQuests = new MenuPage("QUESTS"),
                 menu.panelIap = new MenuPage("SHOP", ShopLayout.Build(shop)).Having(shop)),
             new Canvas("Header", CanvasOrder.Header).With(Header(menu)),
@@ -26,11 +26,6 @@ internal static class MenuScene
         // Last, so that everything above is listening when it announces a new day.
         Scene.Add(new DailyChecker());
     }
-
-    /// <summary>The hero page's way into the skill tree, with the count of unspent points.</summary>
-    public static Widget SkillButton(MainMenu menu) =>
-        menu.btnSkill = Kit.Button("SKILLS", Tone.Violet, menu.ShowSkillTree, Icons.Bolt, 68)
-            .With(Kit.Badge().Set(badge => menu.numberUnusedSkillPoints = badge.Label));
 
     private static Widget Header(MainMenu menu)
     {

@@ -70,5 +70,5 @@ public sealed class Price : Image
 
     /// <summary>Shows an amount with its separators, in red if the player cannot pay it.</summary>
     public void Show(int amount, bool affordable = true) =>
-        (Amount.Value, Amount.Color) = ($"{amount:n0}", affordable ? Theme.PaleGold : StaticValue.colorNotEnoughMoney);
+        (Amount.Value, Amount.Color) = ($"{amount:n0}", affordable ? Color.White : StaticValue.colorNotEnoughMoney);
 }

@@ -35,6 +35,6 @@ public sealed class StageButton(string stageNameId) : Component
         SoundManager.Instance.PlaySfxClick();
         if (isLock) return;
         this.PostEvent(EventID.ClickStageOnWorldMap, stageNameId);
-        if (GameData.isShowingTutorial && stageNameId == MapUtils.FirstStage) this.PostEvent(EventID.SubStepSelectStage);
+        if (stageNameId == MapUtils.FirstStage) this.TellTutorial(EventID.SubStepSelectStage);
     }
 }
