@@ -18,17 +18,27 @@ internal sealed class Dodger(Zarvo hero, Survey survey, Sights sights)
     /// <summary>For each step spent in a flame, against about 1 for a bullet.</summary>
     private const float LingeringHarm = 0.1f;
 
+    /// <summary>For each step spent where a boss is about to strike, times how late it is.</summary>
+    private const float WarnedHarm = 0.15f;
+
     private static readonly Keys Duck = new(0, -1);
 
     /// <summary>The least disturbing first.</summary>
     private static readonly Keys[] Evasions =
         [Duck, new(0), new(0) { Jump = true }, new(-1), new(1), new(-1) { Jump = true }, new(1) { Jump = true }];
 
+    private List<Rect> warnings = [];
+
     /// <summary>What to do in place of the intended keys, or nothing if they are as safe as any.</summary>
     public Keys? Evade(Keys intended, bool mayMove)
     {
         var threats = sights.Threats.FindAll(IsNoticed);
-        if (threats.Count == 0 || Foresee(intended, threats) is not { FirstHit: < Urgency, Harm: var least })
+
+        // A plan that is taking him out of a boss's reach is left to do so, by whatever way it has found.
+        var here = Gait.BodyAt(hero.Transform.Position);
+        warnings = sights.Warnings.FindAll(area => intended.X == 0 || !area.Overlaps(here));
+        if (threats.Count + warnings.Count == 0
+            || Foresee(intended, threats) is not { FirstHit: < Urgency, Harm: var least })
             return null;
 
         Keys? best = null;
@@ -62,6 +72,8 @@ internal sealed class Dodger(Zarvo hero, Survey survey, Sights sights)
         {
             pose = isDucking ? pose : gait.Advance(pose, keys.X);
             var body = Gait.BodyAt(pose.Sole, isDucking ? Gait.CrouchedHeight : Gait.Height);
+            if (warnings.Exists(area => area.Overlaps(body)))
+                (firstHit, harm) = (MathF.Min(firstHit, t), harm + WarnedHarm * t);
             for (var i = flying.Count - 1; i >= 0; i--)
             {
                 var box = flying[i].After(t);

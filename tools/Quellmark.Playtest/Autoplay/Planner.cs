@@ -55,6 +55,7 @@ internal sealed class Planner(Zarvo hero, Survey survey, Sights sights, Marksman
     }
 
     private float Shunning(Vector2 place) => ShunnedStand * (shunned.Count(each => Vector2.Distance(each.At, place) < ShunRadius)
+        + sights.Warnings.Count(area => area.Grown(FlameClearance).Overlaps(Gait.BodyAt(place)))
         + sights.Threats.Count(threat => threat.Lingers && threat.Box.Grown(FlameClearance).Overlaps(Gait.BodyAt(place))));
 
     private IEnumerable<Goal> Goals()

@@ -71,6 +71,9 @@ internal sealed class Sights
 
     public List<Sighting> Threats { get; private set; } = [];
 
+    /// <summary>The places that a boss is about to strike.</summary>
+    public List<Rect> Warnings { get; private set; } = [];
+
     public List<Sighting> Pickups { get; private set; } = [];
 
     /// <summary>The stage's sensors that the hero has not touched. Each sets something off, so they are the way on.</summary>
@@ -85,6 +88,7 @@ internal sealed class Sights
             .Where(each => each.EnemyUnit() is { isDead: false }));
         Obstacles = victims.FindAll(each => each.Unit is DestructibleUnit);
         Enemies = victims.FindAll(each => each.Unit is not DestructibleUnit);
+        Warnings = [.. BossLore.Warnings(Enemies)];
         Threats = Track(Survey.Around(at, Survey.Dangers, NearRadius).Where(each => each.Object.Get<EnemySensor>() is null));
 
         var sensors = Survey.Around(at, LayerMask.Of(LAYER_STAGE_SENSOR)).ToList();

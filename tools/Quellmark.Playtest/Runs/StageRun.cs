@@ -16,6 +16,10 @@ public sealed record StageRun(
     [JsonPropertyOrder(-1)] public string Run { get; } = "stage";
     public string Result { get; private init; } = "error";
     public double GameSeconds { get; private init; }
+
+    /// <summary>From a boss's coming to its death.</summary>
+    public double? BossSeconds { get; private init; }
+
     public int Kills { get; private init; }
     public double LowestHealth { get; private init; }
     public double DamageTaken { get; private init; }
@@ -33,6 +37,9 @@ public sealed record StageRun(
             game.EquipFor(Stage, Difficulty).EnterStage(Stage, Difficulty);
             var (campaign, began, deaths) = (GameController.Instance.Campaign, Time.Now, game.Hear(EventID.UnitDie));
             var (hero, player) = (pilot.Hero!, pilot.Player!);
+            float? bossCame = null, bossFell = null;
+            campaign.RegisterListener(EventID.WarningBossDone, () => bossCame = Time.Now);
+            campaign.RegisterListener(EventID.FinalBossDie, () => bossFell = Time.Now);
             for (var t = 0; campaign.IsWon is null && player.SecondsWithoutProgress < StuckAfter && t < LongestRun; t++)
             {
                 trace?.Invoke($"{t,4} s  {Words.Of(hero.Transform.Position),-10} {hero.HpPercent,4:0%}  {player.Intention}");
@@ -43,6 +50,7 @@ public sealed record StageRun(
             {
                 Result = campaign.IsWon switch { true => Won, false => "lost", null => "stuck" },
                 GameSeconds = Math.Round(Time.Now - began, 1),
+                BossSeconds = bossFell - bossCame is { } seconds ? Math.Round(seconds, 1) : null,
                 Kills = deaths.Count,
                 LowestHealth = Math.Round(pilot.LowestHealth, 2),
                 DamageTaken = Math.Round(pilot.DamageTaken, 2),

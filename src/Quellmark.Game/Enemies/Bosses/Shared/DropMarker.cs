@@ -9,9 +9,10 @@ public sealed class DropMarker : TintedRenderer
     private readonly Sprite ring = Sprites.Get("bosses/effects/ring");
     private readonly Sprite column = Sprites.Get("bosses/effects/column");
     private readonly Sprite arrow = Sprites.Get("bosses/effects/arrow");
-    private readonly float width;
 
-    public DropMarker(float width) => (this.width, Order) = (width, DrawOrder.Vehicles - 1);
+    public DropMarker(float width) => (Width, Order) = (width, DrawOrder.Obstacles + 1);
+
+    public float Width { get; }
 
     /// <summary>A hidden marker as wide as the danger.</summary>
     public static SceneObject AddTo(SceneObject owner, float width) =>
@@ -20,7 +21,7 @@ public sealed class DropMarker : TintedRenderer
     public override void Draw(DrawList list)
     {
         var (toSpace, beat) = (list.Matrix, MathF.Abs(float.SinPi(Time.Now * BeatsPerSecond)));
-        list.Matrix = Matrix3x2.CreateScale(width / 2, 1) * toSpace;
+        list.Matrix = Matrix3x2.CreateScale(Width / 2, 1) * toSpace;
         list.Sprite(column, Color.WithAlpha(1 - beat / 2));
         list.Sprite(ring, Color);
         list.Matrix = Matrix3x2.CreateTranslation(0, ArrowHeight + ArrowHop * beat) * toSpace;

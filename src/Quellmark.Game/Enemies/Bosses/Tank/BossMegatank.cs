@@ -40,8 +40,6 @@ public sealed class BossMegatank : Boss<SO_BossMegatankStats, TankPhase>
     /// <summary>Where the charge that is under way will end.</summary>
     public Vector2 destinationGore { get; private set; }
 
-    public bool IsRevving => skeletonAnimation.IsCurrent(BodyTrack, preGore) && !colWheel.Object.Shown && !effectDrive.Shown;
-
     public override void UpdateHealthBar(bool isAutoHide)
     {
         base.UpdateHealthBar(isAutoHide);

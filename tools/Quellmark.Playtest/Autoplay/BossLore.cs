@@ -1,0 +1,33 @@
+namespace Quellmark.Playtest;
+
+/// <summary>What a player learns from a boss's tells: the places to be out of before the blow falls.</summary>
+internal static class BossLore
+{
+    private const float Tall = 6;
+
+    public static IEnumerable<Rect> Warnings(IEnumerable<Sighting> enemies)
+    {
+        var bosses = enemies.Select(enemy => enemy.Unit).OfType<Boss>().ToList();
+        var markers = bosses.Count > 0 ? Scene.FindAll<DropMarker>() : [];
+        return bosses.SelectMany(Of).Concat(markers.Select(marker => Around(marker.Transform.Position, marker.Width / 2, Tall)));
+    }
+
+    private static Rect[] Of(Boss boss) => boss switch
+    {
+        // It turns to whichever side the hero is on. One who has not got away by the swing can still jump the rake.
+        BossMegatron { weapon.Object.Shown: true } => [Around(boss.Transform.Position, BossMegatron.SmashReach + 0.6f, 1)],
+        BossMegatron { IsSmashing: true } => [Around(boss.Transform.Position, BossMegatron.SmashReach + 0.6f, Tall)],
+
+        // Too near the muzzle to jump the shot in time.
+        BossMegatron { Phase: WalkerPhase.Shoot } => [Ahead(boss, from: 2.4f, to: 5.4f, height: 1)],
+        BossMegatank { colWheel.Object.Shown: true } tank =>
+            [Ahead(boss, from: 1, to: MathF.Abs(tank.destinationGore.X - boss.Transform.X) + 2.6f, height: 1.3f)],
+        BossMegatank { Phase: TankPhase.Plasma } => [Around(boss.Transform.Position, 4.4f, Tall)],
+        _ => [],
+    };
+
+    private static Rect Around(Vector2 foot, float reach, float height) => new(foot.X - reach, foot.Y, 2 * reach, height);
+
+    private static Rect Ahead(Boss boss, float from, float to, float height) =>
+        Around(boss.Transform.Position + new Vector2(boss.FacingSign * (from + to) / 2, 0), (to - from) / 2, height);
+}
