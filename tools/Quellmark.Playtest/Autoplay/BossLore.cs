@@ -3,7 +3,7 @@ namespace Quellmark.Playtest;
 /// <summary>What a player learns from a boss's tells: the places to be out of before the blow falls.</summary>
 internal static class BossLore
 {
-    private const float Tall = 6;
+    private const float Tall = 6, ClawReach = 4.2f;
 
     public static IEnumerable<Rect> Warnings(IEnumerable<Sighting> enemies)
     {
@@ -15,13 +15,14 @@ internal static class BossLore
     private static Rect[] Of(Boss boss) => boss switch
     {
         // It turns to whichever side the hero is on. One who has not got away by the swing can still jump the rake.
-        BossMegatron { weapon.Object.Shown: true } => [Around(boss.Transform.Position, BossMegatron.SmashReach + 0.6f, 1)],
-        BossMegatron { IsSmashing: true } => [Around(boss.Transform.Position, BossMegatron.SmashReach + 0.6f, Tall)],
+        BossMegatron { weapon.Object.Shown: true } => [Around(boss.Transform.Position, ClawReach, 1)],
+        BossMegatron { IsSmashing: true } => [Around(boss.Transform.Position, ClawReach, Tall)],
 
         // Too near the muzzle to jump the shot in time.
         BossMegatron { Phase: WalkerPhase.Shoot } => [Ahead(boss, from: 2.4f, to: 5.4f, height: 1)],
         BossMegatank { colWheel.Object.Shown: true } tank =>
             [Ahead(boss, from: 1, to: MathF.Abs(tank.destinationGore.X - boss.Transform.X) + 2.6f, height: 1.3f)],
+        BossMegatank { Phase: TankPhase.Charge } => [Around(boss.Transform.Position, 3.8f, 1.3f)],
         BossMegatank { Phase: TankPhase.Plasma } => [Around(boss.Transform.Position, 4.4f, Tall)],
         _ => [],
     };

@@ -15,6 +15,9 @@ internal sealed class Planner(Zarvo hero, Survey survey, Sights sights, Marksman
     private const float ForStraggler = 400, ForObstacle = 800, ForLurking = 1200;
     private const float HarmfulStand = 30, HurtEnough = 0.8f;
 
+    /// <summary>Better to wait without a shot than to stand where a boss is about to strike.</summary>
+    private const float WarnedStand = 2 * ForLurking;
+
     /// <summary>How long something that need not be dealt with is followed up without a result.</summary>
     private const float Patience = 8;
 
@@ -37,7 +40,8 @@ internal sealed class Planner(Zarvo hero, Survey survey, Sights sights, Marksman
         {
             if (goals.Count == 0 || cost + goals[0].Reluctance >= least)
                 break;
-            var toll = cost + (spot.IsHarmful ? HarmfulStand : 0);
+            var toll = cost + (spot.IsHarmful ? HarmfulStand : 0)
+                + (sights.Warnings.Exists(area => area.Grown(FlameClearance).Overlaps(Gait.BodyAt(spot.At))) ? WarnedStand : 0);
             foreach (var goal in goals)
             {
                 if (toll + goal.Reluctance >= least)
@@ -55,7 +59,6 @@ internal sealed class Planner(Zarvo hero, Survey survey, Sights sights, Marksman
     }
 
     private float Shunning(Vector2 place) => ShunnedStand * (shunned.Count(each => Vector2.Distance(each.At, place) < ShunRadius)
-        + sights.Warnings.Count(area => area.Grown(FlameClearance).Overlaps(Gait.BodyAt(place)))
         + sights.Threats.Count(threat => threat.Lingers && threat.Box.Grown(FlameClearance).Overlaps(Gait.BodyAt(place))));
 
     private IEnumerable<Goal> Goals()

@@ -2,7 +2,9 @@ namespace Quellmark.Game.Tests;
 
 public sealed class TankBossTests : BossArenaTest
 {
-    private readonly BossMegatank boss = Summon(TankBossTemplate.Boss, home: new(6, 0), from: new(12, 0));
+    private readonly BossMegatank boss;
+
+    public TankBossTests() => boss = Summon(TankBossTemplate.Boss, home: new(6, 0), from: new(12, 0));
 
     [Theory, InlineData(3), InlineData(6), InlineData(10), InlineData(-6)]
     public void Its_rocket_comes_down_on_its_marker_and_on_a_hero_who_stays_there(float distance)
@@ -28,19 +30,19 @@ public sealed class TankBossTests : BossArenaTest
     public void It_rages_from_half_health_and_chains_its_charges_below_that(float health, bool rages, int charges)
     {
         BossFight.Wound(boss, health);
-        AwaitRocket().Deactive();
-        var (record, blows) = (boss.Record, new List<float>());
-        while (boss.Phase == TankPhase.Charge)
+        for (var round = 0; round < 2; round++)
         {
+            var (rocket, blows) = (AwaitRocket(), new List<float>());
             Hero.Transform.X = boss.Transform.X - 5;
-            blows.Add(LossDuring(() => game.RunUntil(() => Hero.isKnockBack).RunFor(1.6f)));
+            rocket.Deactive();
+            while (boss.Phase == TankPhase.Charge)
+            {
+                blows.Add(LossDuring(() => game.RunUntil(() => Hero.isKnockBack).RunFor(1.6f)));
+                Hero.Transform.X = boss.Transform.X - 5;
+            }
+
+            Assert.Equal(Enumerable.Repeat(rages ? boss.Record.RageGoreDamage : boss.Record.GoreDamage, charges), blows);
         }
-
-        Assert.Equal(Enumerable.Repeat(rages ? record.RageGoreDamage : record.GoreDamage, charges), blows);
-
-        game.RunUntil(() => boss.Phase == TankPhase.Cannon);
-        AwaitRocket().Deactive();
-        Assert.Equal(TankPhase.Charge, boss.Phase);
     }
 
     [Theory, InlineData(0.51f, 4), InlineData(0.5f, 5)]

@@ -2,7 +2,9 @@ namespace Quellmark.Game.Tests;
 
 public sealed class WalkerBossTests : BossArenaTest
 {
-    private readonly BossMegatron boss = Summon(WalkerTemplate.Boss, home: new(7, 0), from: new(7, 11));
+    private readonly BossMegatron boss;
+
+    public WalkerBossTests() => boss = Summon(WalkerTemplate.Boss, home: new(7, 0), from: new(7, 11));
 
     [Theory, InlineData(GameMode.Campaign), InlineData(GameMode.Survival)]
     public void It_cannot_be_hit_until_its_introduction_which_survival_skips(GameMode mode)
@@ -56,7 +58,7 @@ public sealed class WalkerBossTests : BossArenaTest
         {
             Hero.Transform.Position = new Vector2(boss.Transform.X + 5 * boss.FacingSign, 0);
             var (phase, jumps) = (boss.Phase, game.Speakers.TimesHeard(boss.soundJump));
-            var loss = LossDuring(() => game.RunUntil(() => boss.Phase != phase));
+            var loss = LossDuring(() => game.RunUntil(() => boss.Phase != phase).RunFor(0.9f));
             Assert.InRange(game.Speakers.TimesHeard(boss.soundJump) - jumps, 0, 1);
             if (phase == WalkerPhase.Jump) Assert.Contains(loss, new[] { 0, boss.Record.JumpDamage });
             if (phase == WalkerPhase.Smash) Assert.Contains(loss / boss.Record.SmashDamage, new float[] { 1, 2 });

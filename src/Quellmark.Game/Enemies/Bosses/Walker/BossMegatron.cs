@@ -9,7 +9,7 @@ public enum WalkerPhase { Entrance, Shoot, Smash, Jump }
 public sealed partial class BossMegatron : Boss<SO_BossMegatronStats, WalkerPhase>
 {
     /// <summary>It walks until the hero is this near, and then strikes.</summary>
-    public const float SmashReach = 3.5f;
+    private const float SmashReach = 3.5f;
 
     private const float RuinedHealth = 0.25f;
 
