@@ -8,7 +8,7 @@ public abstract class Boss : BaseEnemy
 {
     protected const float RageHealth = 0.5f;
 
-    private const int RoarTrack = 4;
+    private const int RoarTrack = 4, TurnTrack = 5;
 
     /// <summary>What shows on it from a share of its health down: smoke, sparks, flames.</summary>
     public readonly List<(float Health, SceneObject Effect)> wounds = [];
@@ -83,6 +83,17 @@ public abstract class Boss : BaseEnemy
 
     /// <summary>The moment at which it falls to half its health. For the eye and the ear only.</summary>
     protected virtual void ShowRage() => Particles.Play("boss-rage", BodyCenterPoint.Position);
+
+    /// <summary>Something so large cannot flip unnoticed: where its rig has the clip <c>turn</c>, that swings it round.</summary>
+    protected override void UpdateDirection()
+    {
+        var facedRight = IsFacingRight;
+        base.UpdateDirection();
+        if (facedRight != IsFacingRight && skeletonAnimation.Rig.Clips.Has("turn"))
+        {
+            skeletonAnimation.Play(TurnTrack, "turn");
+        }
+    }
 
     protected override void StartDie()
     {

@@ -7,7 +7,7 @@ public sealed class Wreckage(Skeleton figure, Vector2 centre) : TintedRenderer
     private const float Seconds = 4, FadeSeconds = 0.6f, CharSeconds = 0.8f;
     private const float FloorReach = 12;
 
-    private static readonly Color Charred = Color.Hex(0x8A7490);
+    private static readonly Color Charred = Color.Hex(0xB8A4B8);
 
     private readonly Piece[] pieces = [.. figure.Pieces().Select(part => new Piece(part, centre))];
     private readonly float floor =
@@ -50,7 +50,6 @@ public sealed class Wreckage(Skeleton figure, Vector2 centre) : TintedRenderer
 
     private sealed class Piece
     {
-        private readonly float restingHeight;
         private Vector2 velocity;
         private float spin;
 
@@ -58,12 +57,11 @@ public sealed class Wreckage(Skeleton figure, Vector2 centre) : TintedRenderer
         {
             (Sprite, Place) = (part.Sprite, MiddleOf(part));
             Shape = part.Matrix * Matrix3x2.CreateTranslation(-Place);
-            restingHeight = MathF.Min(Sprite.Size.X, Sprite.Size.Y) / 4;
 
             // Large parts are heavy.
             var lightness = 1 / (0.6f + 0.3f * Sprite.Size.Length());
             velocity = ((Place - blast).Normalized() * 5 + Rng.Cosmetic.InsideUnitCircle() * 3 + new Vector2(0, 8)) * lightness;
-            spin = Rng.Cosmetic.Range(-9f, 9f) * lightness;
+            spin = Rng.Cosmetic.Range(-9f, 9f) * lightness * lightness * lightness;
         }
 
         public Sprite Sprite { get; }
@@ -79,9 +77,13 @@ public sealed class Wreckage(Skeleton figure, Vector2 centre) : TintedRenderer
         {
             velocity.Y -= Gravity * Time.Delta;
             (Place, Turn) = (Place + velocity * Time.Delta, Turn + spin * Time.Delta);
-            if (Place.Y < floor + restingHeight && velocity.Y < 0)
+
+            // It rests like the ellipse in its picture, a little dug in.
+            var pose = Shape * Matrix3x2.CreateRotation(Turn);
+            var rest = floor + (Sprite.Size * new Vector2(pose.M12, pose.M22)).Length() * 0.4f;
+            if (Place.Y < rest && velocity.Y < 0)
             {
-                Place = Place with { Y = floor + restingHeight };
+                Place = Place with { Y = rest };
                 (velocity, spin) = (velocity * new Vector2(Grip, -Bounce), spin * Grip);
             }
         }
