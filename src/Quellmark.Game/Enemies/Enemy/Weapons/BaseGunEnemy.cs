@@ -3,6 +3,9 @@ namespace Quellmark.Game.Enemies;
 /// <summary>A soldier's gun. It follows a bone of his, and fires its bullet at his level's speed and damage.</summary>
 public sealed class BaseGunEnemy : Component
 {
+    /// <summary>Survival is seen from nearly twice as far, and shots must still be easy to spot.</summary>
+    private const float SizeInSurvival = 1.5f;
+
     public GunModel model = null!;
     public ITemplate<BaseBullet> bulletTemplate = null!;
 
@@ -27,6 +30,7 @@ public sealed class BaseGunEnemy : Component
         model.ActiveMuzzle();
         model.EjectShell();
         bullet.Active(attacker.GetCurentAttackData(), model.firePoint, attacker.baseStats.BulletSpeed, pools.groupBullet);
+        bullet.Transform.LocalScale = new Vector2(GameData.mode == GameMode.Survival ? SizeInSurvival : 1);
 
         // Only a bullet that can steer makes anything of it.
         bullet.SetTarget(attacker.target?.BodyCenterPoint);

@@ -98,7 +98,7 @@ public sealed partial class SurvivalModeController(string? arena = null) : BaseM
     {
         var stage = GameController.Instance;
         stage.IsPaused = false;
-        stage.CreatePlayer(Map.playerSpawnPoint.Position);
+        HeroBeacon.AddTo(stage.CreatePlayer(Map.playerSpawnPoint.Position).Object);
         stage.IsGameStarted = true;
         this.PostEvent(EventID.GameStart);
     }
