@@ -27,13 +27,14 @@ public static class HazardPieces
         holder.Add(new PolygonRenderer(outline, body) { Order = DrawOrder.Foreground, Alpha = Murk });
         holder.Add(new SceneryBand(surface, new Rect(left, level + surface.Min.Y, right - left, surface.Size.Y))).Order = DrawOrder.Foreground;
         holder.Add(new AnimatedUV { offsetSpeed = new Vector2(Ripple, 0) });
+        var bubbles = piece.Option("bubbles") ?? "poison-bubbles";
         for (var x = left + BubbleSpacing / 2; x <= right - 1; x += BubbleSpacing)
-            holder.AddChild("bubbles", x, level).Add(new ParticleTrail("poison-bubbles"));
+            holder.AddChild("bubbles", x, level).Add(new ParticleTrail(bubbles));
 
         var depth = level - bed.Min(point => point.Y);
         holder.Layer = StaticValue.LAYER_HAZARD;
         holder.Add(new BoxCollider(right - left, depth, (left + right) / 2, level - depth / 2) { IsTrigger = true });
-        holder.Add(new PoisonWater());
+        holder.Add(new PoisonWater { splash = piece.Option("splash") ?? "poison-splash" });
     }
 
     /// <summary>The place is that of the middle of its top.</summary>

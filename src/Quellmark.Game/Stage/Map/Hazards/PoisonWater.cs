@@ -7,6 +7,7 @@ public sealed class PoisonWater : Component
     public float damagePerSecond = 20;
 
     public float timeApplyDamage = 0.5f;
+    public required string splash;
 
     private readonly List<BaseUnit> victims = [];
     private readonly List<BaseUnit> wading = [];
@@ -78,5 +79,5 @@ public sealed class PoisonWater : Component
         }
     }
 
-    private void Splash(BaseUnit unit) => Particles.Play("poison-splash", new Vector2(unit.Transform.X, col.Bounds.Max.Y));
+    private void Splash(BaseUnit unit) => Particles.Play(splash, new Vector2(unit.Transform.X, col.Bounds.Max.Y));
 }

@@ -78,9 +78,9 @@ public static class SceneryPieces
 
     private static SceneryLayer Distant(StageBuilder stage, Piece piece, SceneObject holder, int amongEquals)
     {
-        var scroll = piece.ToNumber(piece.Required("scroll"));
+        var (scroll, isLevel) = (piece.ToNumber(piece.Required("scroll")), piece.Flag("level"));
         var order = scroll > 1 ? DrawOrder.Foreground : DrawOrder.Backdrop + 2 * (int)MathF.Round(scroll * 100) + amongEquals;
-        return holder.Add(new SceneryLayer(stage.Art.Get(piece, piece.Word())) { Scroll = scroll, Order = order });
+        return holder.Add(new SceneryLayer(stage.Art.Get(piece, piece.Word())) { Scroll = scroll, Order = order, IsLevel = isLevel });
     }
 
     private static void AddDrift(Piece piece, SceneObject holder)

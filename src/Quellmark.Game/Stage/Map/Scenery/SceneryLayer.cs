@@ -29,6 +29,9 @@ public sealed class SceneryLayer(Sprite sprite) : ScenerySurface
     /// <summary>Repeats upwards and downwards as well, like the far wall of a shaft.</summary>
     public bool IsStacked { get; set; }
 
+    /// <summary>Scrolls sideways only, so that it stays behind one storey of a building.</summary>
+    public bool IsLevel { get; set; }
+
     /// <summary>Pins it to the stage at its own size, for a picture of the whole stage that is made of many views.</summary>
     public bool IsPinned { get; set; }
 
@@ -39,7 +42,7 @@ public sealed class SceneryLayer(Sprite sprite) : ScenerySurface
             return;
         var (scroll, zoom) = IsPinned ? (1, 1) : (Scroll, view.Height / ComposedViewHeight);
         var travel = view.Center - new Vector2(Place.X, GroundLevel + EyeHeight * zoom);
-        var pivot = view.Center + new Vector2(Aside, Place.Y - EyeHeight) * zoom - travel * scroll;
+        var pivot = view.Center + new Vector2(Aside, Place.Y - EyeHeight) * zoom - travel * new Vector2(scroll, IsLevel ? 1 : scroll);
         list.Matrix = Matrix3x2.CreateScale(Scale * zoom) * Matrix3x2.CreateTranslation(pivot) * list.Matrix;
         if (IsEndless)
             DrawEndless(list, list.VisibleArea);
