@@ -8,7 +8,7 @@ public static class HazardPieces
     /// <summary>Far heavier than the hero, who would otherwise pass through it as through a coin.</summary>
     private const float ContainerMass = 60;
 
-    private const float ContainerGravity = 1.6f, SlingHeight = 1.9f, CableLength = 14;
+    private const float ContainerGravity = 1.6f, SlingHeight = 1.9f;
 
     private static readonly Vector2 ContainerSize = new(2.3f, 1.2f);
 
@@ -42,7 +42,7 @@ public static class HazardPieces
     {
         var foot = stage.Place(piece) - new Vector2(0, ContainerSize.Y);
         var hook = foot + new Vector2(0, ContainerSize.Y + SlingHeight);
-        PlatformPieces.Line(stage, piece, holder, "chain", [default, new(0, CableLength)], hook);
+        PlatformPieces.Line(stage, piece, holder, "chain", [default, PlatformPieces.OutOfSight], hook);
         stage.Art.Show(holder, stage.Art.Get(piece, "machines/hook"), hook, DrawOrder.Legs + 1);
 
         var container = stage.Art.Show(holder, stage.Art.Get(piece, "machines/container"), foot, DrawOrder.Ledges).Object;

@@ -8,6 +8,9 @@ public static class PlatformPieces
     /// <summary>The cabin's roof is too high for the hero's jump, and its walls reach higher still.</summary>
     private const float CabinWidth = 3.2f, CabinHeight = 3.4f, RoofThickness = 0.3f, CabinWallHeight = 5, CabinSpeed = 1.5f;
 
+    /// <summary>From something that hangs, to what it hangs from.</summary>
+    internal static readonly Vector2 OutOfSight = new(0, 14);
+
     public static void Platform(StageBuilder stage, Piece piece, SceneObject holder)
     {
         var (deck, _) = Routed(stage, piece, holder);
@@ -22,6 +25,8 @@ public static class PlatformPieces
         var (hang, reach) = (new Vector2(0, piece.Option("hang", UsualHang)), deck.Get<BoxCollider>()!.Size.X / 2 - ChainInset);
         var line = piece.Option("line") ?? "chain";
         deck.Add(new AutoMoveBar());
+        foreach (var end in new[] { route.MinBy(point => (point.X, -point.Y)), route.MaxBy(point => (point.X, point.Y)) })
+            Line(stage, piece, holder, line, [end, end + OutOfSight], hang);
         Line(stage, piece, holder, "rail", route.Length > 2 ? [.. route, route[0]] : route, hang);
         Line(stage, piece, deck, line, [new(-reach, 0), hang], default);
         Line(stage, piece, deck, line, [new(reach, 0), hang], default);

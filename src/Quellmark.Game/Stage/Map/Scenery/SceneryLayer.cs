@@ -55,9 +55,15 @@ public sealed class SceneryLayer(Sprite sprite) : ScenerySurface
         var (bottom, top) = IsStacked ? (view.Y, view.Max.Y) : (sprite.Min.Y, sprite.Max.Y);
         var offset = Material.Offset + new Vector2(view.X - sprite.Min.X, sprite.Max.Y - top) / sprite.Size;
         list.Tiled(sprite, view with { Y = bottom, Height = top - bottom }, Paint, offset: offset);
-        if (FillsDown && view.Y < bottom)
-            list.Sprite(sprite, view with { Height = bottom - view.Y }, Foot, Paint);
-        if (FillsUp && view.Max.Y > top)
-            list.Sprite(sprite, view with { Y = top, Height = view.Max.Y - top }, Top, Paint);
+
+        // Tile by tile, so that a pillar goes on from where it ends.
+        var width = sprite.Size.X;
+        for (var x = view.X - (offset.X - MathF.Floor(offset.X)) * width; x < view.Max.X; x += width)
+        {
+            if (FillsDown && view.Y < bottom)
+                list.Sprite(sprite, new Rect(x, view.Y, width, bottom - view.Y), Foot, Paint);
+            if (FillsUp && view.Max.Y > top)
+                list.Sprite(sprite, new Rect(x, top, width, view.Max.Y - top), Top, Paint);
+        }
     }
 }
