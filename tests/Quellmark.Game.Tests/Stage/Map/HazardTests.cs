@@ -53,6 +53,15 @@ public sealed class HazardTests : CampaignTest
     }
 
     [Fact]
+    public void AContainerCrushesAnEnemyRatherThanShutHimIn()
+    {
+        Game.EnterLayout(Pit + "container 8,3\nrifle 8.4 still");
+        var (container, soldier) = (Scene.Find<DropContainter>()!, Enemies[0]);
+        container.Drop();
+        Game.RunUntil(() => soldier.isDead, 1).RunUntil(() => container.isGrounded, 4);
+    }
+
+    [Fact]
     public void AHeroWhoKnocksAContainerDownOnHimselfCanWalkAway()
     {
         Game.EnterLayout(Pit + "container 8,3");

@@ -30,7 +30,7 @@ public sealed class RouteMap(Gait gait, IReadOnlyList<Mover> movers, IReadOnlyLi
 {
     private const float LeapCost = 1.5f, RideCost = 4, HarmFactor = 15;
     private const int ColumnsBetweenJumps = 3;
-    private const float StepReach = 0.16f;
+    private const float StepReach = 0.16f, Clearance = 0.4f;
 
     private readonly Dictionary<(int Column, float Top), Spot> spots = [];
     private readonly Dictionary<Mover, Spot> rides =
@@ -116,6 +116,9 @@ public sealed class RouteMap(Gait gait, IReadOnlyList<Mover> movers, IReadOnlyLi
             foreach (var leap in Gait.Jumps(from.X).Where(leap => (leap.TowardsX - from.X) * side >= 0))
                 Try(links, ride, from, leap, aside);
         }
+
+        // Where it stops level with a floor, it would pick him straight up again.
+        links.RemoveAll(link => link.To.Mover is null && mover.Stops.Any(stop => stop.Grown(Clearance).Contains(link.To.At)));
         return links;
     }
 

@@ -12,6 +12,8 @@ public sealed class DropContainter : Component
 
     public bool isGrounded { get; private set; }
 
+    private bool IsFalling => !isGrounded && rigid.Type == BodyType.Dynamic;
+
     public void Drop()
     {
         rigid.Type = BodyType.Dynamic;
@@ -35,6 +37,12 @@ public sealed class DropContainter : Component
         else if (other.Object.Tag == StaticValue.TAG_MAP && !isGrounded)
         {
             Land();
+        }
+        else if (IsFalling && other.Bounds.Center.Y < Transform.Y && other.BelongsTo(StaticValue.TAG_ENEMY))
+        {
+            // Left alive he would be shut inside it, out of reach, and his zone could never be cleared.
+            var enemy = other.EnemyUnit();
+            enemy?.TakeDamage(enemy.stats.HP);
         }
     }
 
