@@ -55,6 +55,6 @@ public static class PieceKinds
         ["venom-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossVenom),
         ["professor-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossProfessor),
         ["submarine-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossSubmarine),
-        ["ape-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossMonkey),
+        ["ape-boss"] = TriggerPointBossMonkey.Lay,
     }.Concat(EnemyPieces.All).Concat(BuildingPieces.All).Concat(LocationPieces.All).ToDictionary();
 }
