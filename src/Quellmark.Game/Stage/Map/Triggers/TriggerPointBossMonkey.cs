@@ -6,8 +6,8 @@ public sealed class TriggerPointBossMonkey : TriggerPointBoss
     /// <summary>How far before the boss's place the hero is held. It throws only leftwards, and cannot reach its own feet.</summary>
     private const float KeptClear = 2.5f;
 
-    private const float RoofHeight = 5, RoofInset = 0.4f;
-    private const float FarthestStand = 4, NearestStand = 1.4f, DenBehind = 2.4f;
+    private const float RoofHeight = 4.5f, RoofInset = 0.4f;
+    private const float FarthestStand = 4.6f, NearestStand = 1.2f, DenBehind = 2.4f;
 
     public Transform minionSpawnPoint = null!, minionMostLeftPoint = null!, minionMostRightPoint = null!;
 
@@ -23,7 +23,7 @@ public sealed class TriggerPointBossMonkey : TriggerPointBoss
         // The wall stops the hero early, but stays where it is for the camera.
         wall.Offset -= new Vector2(wall.Transform.X - home.X + KeptClear, 0);
 
-        var roof = piece.Option("roof", home.Y + RoofHeight);
+        var roof = home.Y + RoofHeight;
         holder.AddChild("spike trap").Add(new BossMonkeySpikeTrap
         {
             mostLeftPoint = Mark("roof start", point.walls.Left.Transform.X + RoofInset, roof),
