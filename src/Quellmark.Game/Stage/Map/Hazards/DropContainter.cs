@@ -44,6 +44,13 @@ public sealed class DropContainter : Component
             var enemy = other.EnemyUnit();
             enemy?.TakeDamage(enemy.stats.HP);
         }
+        else if (IsFalling && other.Object.GetInParents<BaseItemDrop>() is { } drop)
+        {
+            // A coin under it would hold it in the air; it is pushed out to the nearer side instead.
+            var box = Object.Get<Collider>()!.Bounds;
+            var pushedLeft = drop.Transform.X < box.Center.X;
+            drop.Transform.X = pushedLeft ? box.Min.X - other.Bounds.Size.X : box.Max.X + other.Bounds.Size.X;
+        }
     }
 
     private void Land()
