@@ -47,12 +47,12 @@ public class KilledWhileSavingTests
                         + $"mousemove --window {window} {Done.X} {Done.Y} click 1 sleep 0.1");
                 }
             });
-            Thread.Sleep(TimeSpan.FromSeconds(1 + 2 * random.NextDouble()));
+            game.WaitUntil(() => LastSaved(display.Folder) > before, $"a save before kill {kill + 1}");
+            Thread.Sleep(TimeSpan.FromSeconds(1.5 * random.NextDouble()));
             game.Kill();
             saving.Cancel();
             changes.Wait();
 
-            Assert.True(LastSaved(display.Folder) > before, $"Nothing was saved before kill {kill + 1}");
             AssertTheSaveIsWhole(display.Folder, $"after kill {kill + 1}");
         }
 
