@@ -90,6 +90,23 @@ public sealed class UpgradeTests : MenuTest
     }
 
     [Fact]
+    public void TheHeroIsRaisedToHisLastLevelForExactlyTheSumOfHisPrices()
+    {
+        var prices = GameData.staticZarvoData[ZARVO_ID_TARVIK].upgradeInfo;
+        SetPurse("Coin", prices.Skip(1).Sum() - 1);
+        game.EnterMenu().Click("HERO");
+        for (var level = 1; level < prices.Count; level++) game.Click("UPGRADE");
+        Assert.Equal((prices.Count - 1, prices[^1] - 1), (HeroLevel, Purse.coin));
+
+        Purse.ReceiveCoin(1);
+        game.Click("UPGRADE");
+        Assert.Equal((prices.Count, 0), (HeroLevel, Purse.coin));
+        Assert.True(game.Shows("MAX LEVEL"));
+        game.Restart();
+        Assert.Equal(prices.Count, HeroLevel);
+    }
+
+    [Fact]
     public void TheHeroIsRaisedAndASkillLearnedRaisedAndResetForExactlyTheirPrices()
     {
         var heroPrice = GameData.staticZarvoData[ZARVO_ID_TARVIK].upgradeInfo[1];
