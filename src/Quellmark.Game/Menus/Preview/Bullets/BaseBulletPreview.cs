@@ -62,3 +62,29 @@ public abstract class PooledBulletPreview<T> : BaseBulletPreview where T : Poole
 
     protected sealed override void Store() => Pool.Store((T)this);
 }
+
+/// <summary>A pooled kind that nothing stops, and that goes back to its pool once it has flown its distance.</summary>
+public abstract class FarBulletPreview<T> : PooledBulletPreview<T> where T : FarBulletPreview<T>
+{
+    public float distance;
+
+    private Vector2 startPoint;
+
+    public override void Active(Transform start, float speed, SceneObject parent)
+    {
+        base.Active(start, speed, parent);
+        startPoint = Transform.Position;
+    }
+
+    protected override void Move()
+    {
+        if (Vector2.Distance(startPoint, Transform.Position) >= distance)
+        {
+            Deactive();
+        }
+        else
+        {
+            base.Move();
+        }
+    }
+}

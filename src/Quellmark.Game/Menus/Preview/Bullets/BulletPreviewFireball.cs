@@ -3,35 +3,21 @@ namespace Quellmark.Game.Menus;
 /// <summary>
 /// A growing ball of fire that nothing stops. While it touches the dummy it tells it so at a fixed tick, and it ends at its range.
 /// </summary>
-public sealed class BulletPreviewFireball : PooledBulletPreview<BulletPreviewFireball>
+public sealed class BulletPreviewFireball : FarBulletPreview<BulletPreviewFireball>
 {
     public float timeApplyDamage = 0.3f;
-    public float distance = 5;
 
     private readonly List<SceneObject> victims = [];
-    private Vector2 startPoint;
     private Ticker timerDamage;
 
     protected override ObjectPooling<BulletPreviewFireball> Pool => Pools.fireball;
 
     public override void Active(Transform start, float speed, SceneObject parent)
     {
+        // Its growth comes with its look, which starts it afresh at each showing.
         base.Active(start, speed, parent);
-        (startPoint, timerDamage) = (Transform.Position, default);
+        timerDamage = default;
         victims.Clear();
-    }
-
-    // Its growth comes with its look, which starts it afresh at each showing.
-    protected override void Move()
-    {
-        if (Vector2.Distance(startPoint, Transform.Position) >= distance)
-        {
-            Deactive();
-        }
-        else
-        {
-            base.Move();
-        }
     }
 
     protected override void OnTriggerBegin(Collider other)
