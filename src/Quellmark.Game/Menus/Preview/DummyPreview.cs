@@ -15,6 +15,9 @@ public sealed class DummyPreview : Component
     /// <summary>How many hits it has been told of, for those who watch the range.</summary>
     public int HitCount { get; private set; }
 
+    /// <summary>Makes a rocket steer at the dummy; the range's rockets otherwise fly straight.</summary>
+    public void FocusOnThis(BulletPreviewRocketChaser rocket) => rocket.Focus(Transform);
+
     protected override void OnCreated() => this.RegisterListener(EventID.PreviewDummyTakeDamage, TakeDamge);
 
     private void TakeDamge()
