@@ -78,6 +78,21 @@ public sealed class RangeTests : MenuTest
     }
 
     [Fact]
+    public void AGrenadeThatFallsShortGoesOffASecondLaterUnlessTheScreenClosesFirst()
+    {
+        game.EnterMenu().Click("WEAPONS").Click("GRENADE");
+        var grenade = Hero.grenades[GRENADE_ID_F1];
+        Hero.throwGrenadeDirection = new Vector2(0.5f, 1);
+        game.RunUntil(() => grenade.isExploding && grenade.Object.Shown);
+        var landed = Time.Now;
+        game.RunUntil(() => !grenade.Object.Shown);
+        Assert.Equal(1, Time.Now - landed, 0.02f);
+
+        game.RunUntil(() => grenade.isExploding && grenade.Object.Shown).Click("BACK").Click("WEAPONS").RunFor(3);
+        Assert.False(grenade.Object.Shown);
+    }
+
+    [Fact]
     public void TheDummyCriesOutAtEveryHitButBlinksOnlyOnceAtATime()
     {
         game.EnterMenu().Click("WEAPONS").Click("MELEE");

@@ -63,6 +63,16 @@ public sealed class UpgradeTests : MenuTest
         Assert.Equal(prices.Count, Level(id));
     }
 
+    [Theory]
+    [InlineData(GUN_ID_M4, "IN THE STARTER PACK", "weapons+starter")]
+    [InlineData(GUN_ID_FAMAS, "IN THE DAILY GIFT", "weapons+daily")]
+    [InlineData(GUN_ID_SCAR_H, "IN THE SHOP'S PACKS", "shop")]
+    public void EachHintOpensWhereTheWeaponIsToBeHad(int id, string hint, string opened)
+    {
+        game.EnterMenu().Click("WEAPONS").SelectWeapon(id).Click(hint);
+        Assert.Equal(opened, Open);
+    }
+
     [Fact]
     public void ASpecialGunIsRefilledForExactlyThePriceOfWhatItLacks()
     {

@@ -74,6 +74,6 @@ public static class PreviewStage
         });
         var sprite = root.Add(new SpriteRenderer("armoury/range/dummy") { Order = DrawOrder.Soldiers });
         root.Add(new BoxCollider(0.7f, 1.25f, y: 0.72f));
-        return root.Add(new DummyPreview { flash = root.Add(new HitFlash(sprite)), textPoint = root.AddChild("words", 0, 0.6f).Transform });
+        return root.Add(new DummyPreview { flash = root.Add(new HitFlash(sprite)), textPoint = root.AddChild("words", 0, 0.45f).Transform });
     }
 }

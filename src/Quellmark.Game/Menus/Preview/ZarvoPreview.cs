@@ -59,6 +59,12 @@ public sealed partial class ZarvoPreview : Component
         skeletonAnimation.Keyed += HandleAnimationEvent;
     }
 
+    // Leaving the screen stops every pending call on the range, fuses included, so a grenade in flight would wait there for ever.
+    protected override void OnDisabled()
+    {
+        foreach (var each in grenades.Values) each.Deactive();
+    }
+
     protected override void OnFrame()
     {
         if (isUsingMeleeWeapon)

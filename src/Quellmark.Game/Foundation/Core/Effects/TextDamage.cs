@@ -25,16 +25,20 @@ public sealed class TextDamage() : FloatingText(seconds: 0.7f, rise: 0.6f, mostT
     public void Active(Vector2 position, ReadOnlySpan<char> content, Color color, float fontSize, SceneObject? parent)
     {
         home = null;
-        Label.Set(content, Lettering(fontSize * UnitsPerFontSize, color));
-        Active(position, parent);
+        Show(position, content, color, fontSize, parent);
     }
 
-    /// <summary>Shows a word that goes back to the given pool, under the given group, when it is done.</summary>
+    /// <summary>
+    /// Shows a word that goes back to the given pool, under the given group, when it is done. It is meant for a view of its own,
+    /// and keeps the size that it has in a campaign's.
+    /// </summary>
     public void Active(Vector2 position, string content, Color color, float fontSize, ObjectPooling<TextDamage> pool, SceneObject group)
     {
-        Active(position, content, color, fontSize, group);
         home = (pool, group);
+        Show(position, content, color, fontSize, group);
     }
+
+    protected override float ViewSize => home is null ? base.ViewSize : CameraFollow.CampaignSize;
 
     public override void Deactive()
     {
@@ -47,6 +51,12 @@ public sealed class TextDamage() : FloatingText(seconds: 0.7f, rise: 0.6f, mostT
         Object.Shown = false;
         pool.Store(this);
         Object.SetParent(group);
+    }
+
+    private void Show(Vector2 position, ReadOnlySpan<char> content, Color color, float fontSize, SceneObject? parent)
+    {
+        Label.Set(content, Lettering(fontSize * UnitsPerFontSize, color));
+        Active(position, parent);
     }
 
     /// <summary>Shows a record's damage, varied a little so that a burst of equal hits does not look like one.</summary>

@@ -15,7 +15,8 @@ public class BaseGrenadePreview(Body rigid) : Component
     public LayerMask layerVictim = LayerMask.Of(LAYER_BODY_ENEMY);
 
     private readonly Collider[] victims = new Collider[2];
-    private bool isExploding;
+    /// <summary>A fuse runs or the blast has happened; later contacts change nothing.</summary>
+    public bool isExploding { get; private set; }
 
     /// <summary>Throws it from a point, with an impulse. Its fuse, if one is still running, goes on.</summary>
     public virtual void Active(Vector2 startPoint, Vector2 impulse, SceneObject parent)
