@@ -38,6 +38,35 @@ public sealed class RangeTests : MenuTest
     }
 
     [Fact]
+    public void AWeaponAtItsLastLevelShowsTheNumbersOfItsFirst()
+    {
+        game.OwnEverything().EnterMenu().Click("WEAPONS").SelectWeapon(GUN_ID_M4).Click("GRENADE").Click("MELEE");
+        Assert.Equal(GameData.staticGunData.GetBaseStats(GUN_ID_M4, 1), Hero.guns[GUN_ID_M4].baseStats);
+        Assert.NotEqual(GameData.staticGunData.GetBaseStats(GUN_ID_M4, 10), Hero.guns[GUN_ID_M4].baseStats);
+        Assert.Equal(GameData.staticGrenadeData.GetBaseStats(GRENADE_ID_F1, 1), Hero.grenades[GRENADE_ID_F1].baseStats);
+        var knife = Hero.meleeWeapons[MELEE_WEAPON_ID_KNIFE].baseStats;
+        Assert.Equal(GameData.staticMeleeWeaponData.GetBaseStats(MELEE_WEAPON_ID_KNIFE, 1), knife);
+    }
+
+    [Theory]
+    [InlineData(GUN_ID_LASER)]
+    [InlineData(GUN_ID_FLAME)]
+    [InlineData(GUN_ID_TESLA)]
+    public void ABeamTellsTheDummyOnceATickOfItsFirstLevel(int id)
+    {
+        game.EnterMenu().Click("WEAPONS").SelectWeapon(id).RunFor(1.5f);
+        var tick = GameData.staticGunData.GetBaseStats(id, 1) switch
+        {
+            SO_GunLaserStats laser => laser.TimeApplyDamage,
+            SO_GunFlameStats flame => flame.TimeApplyDamage,
+            var record => ((SO_GunTeslaStats)record).TimeApplyDamage,
+        };
+        var hits = Dummy.HitCount;
+        game.RunFor(3);
+        Assert.InRange(Dummy.HitCount - hits, MathF.Floor(3 / tick) - 1, MathF.Ceiling(3 / tick));
+    }
+
+    [Fact]
     public void StrayShotsGoBackToTheirPoolAndAreUsedAgain()
     {
         game.EnterMenu().Click("WEAPONS").SelectWeapon(GUN_ID_SPREAD);
