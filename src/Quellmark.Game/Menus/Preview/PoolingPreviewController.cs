@@ -24,4 +24,12 @@ public sealed class PoolingPreviewController : Singleton<PoolingPreviewControlle
     public readonly ObjectPooling<BulletPreviewFireball> fireball = new();
     public readonly ObjectPooling<BulletPreviewKamePower> kamePower = new();
     public readonly ObjectPooling<TextDamage> textDamage = new();
+
+    /// <summary>The pools above, by the kind that each holds.</summary>
+    private Dictionary<Type, object> Kinds => field ??= GetType().GetFields()
+        .Where(pool => pool.FieldType.IsGenericType && pool.FieldType.GetGenericTypeDefinition() == typeof(ObjectPooling<>))
+        .ToDictionary(pool => pool.FieldType.GetGenericArguments()[0], pool => pool.GetValue(this)!);
+
+    /// <summary>The pool of one kind of shot or text.</summary>
+    public ObjectPooling<T> PoolOf<T>() where T : Component => (ObjectPooling<T>)Kinds[typeof(T)];
 }

@@ -53,7 +53,8 @@ public static class PreviewStage
 
     private static ZarvoPreview AddHero(SceneObject stage)
     {
-        var root = stage.AddChild(new SceneObject("hero") { Tag = TAG_PLAYER, Transform = { LocalPosition = new Vector2(HeroX, 0) } });
+        var root = stage.AddChild(new SceneObject("hero") { Tag = TAG_PLAYER });
+        root.Transform.LocalPosition = new Vector2(HeroX, 0);
         var skeleton = root.AddChild("body").Add(new Skeleton("hero") { Order = DrawOrder.Hero });
         root.Add(new GroundShadow(0.8f));
         return root.Add(new ZarvoPreview
@@ -74,6 +75,7 @@ public static class PreviewStage
         });
         var sprite = root.Add(new SpriteRenderer("armoury/range/dummy") { Order = DrawOrder.Soldiers });
         root.Add(new BoxCollider(0.7f, 1.25f, y: 0.72f));
-        return root.Add(new DummyPreview { flash = root.Add(new HitFlash(sprite)), textPoint = root.AddChild("words", 0, 0.45f).Transform });
+        var words = root.AddChild("words", 0, 0.45f).Transform;
+        return root.Add(new DummyPreview { flash = root.Add(new HitFlash(sprite)), textPoint = words });
     }
 }

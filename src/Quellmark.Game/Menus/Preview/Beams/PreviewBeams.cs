@@ -2,7 +2,7 @@ using static Quellmark.Game.Foundation.StaticValue;
 
 namespace Quellmark.Game.Menus;
 
-/// <summary>The laser's ray on the range. It reaches to the wall, and at each tick tells the dummy if the ray crosses it.</summary>
+/// <summary>The laser's ray on the range. It reaches to the wall, and at each tick tells the dummy if it crosses it.</summary>
 public sealed class BulletPreviewLaser(LaserRay ray) : Component
 {
     public GunPreviewLaser gun = null!;
@@ -23,7 +23,7 @@ public sealed class BulletPreviewLaser(LaserRay ray) : Component
     }
 }
 
-/// <summary>The flame's jet on the range: it tells the dummy once a tick while it touches it, however many parts it touches.</summary>
+/// <summary>The flame's jet on the range: it tells the dummy once a tick while it touches it, however many parts.</summary>
 public sealed class BulletPreviewFlame : Component
 {
     public float timeApplyDamage = 0.3f;

@@ -58,7 +58,7 @@ public abstract class BaseBulletPreview : Component
 /// <summary>A kind of shot with a pool of its own.</summary>
 public abstract class PooledBulletPreview<T> : BaseBulletPreview where T : PooledBulletPreview<T>
 {
-    protected abstract ObjectPooling<T> Pool { get; }
+    protected static ObjectPooling<T> Pool => Pools.PoolOf<T>();
 
     protected sealed override void Store() => Pool.Store((T)this);
 }

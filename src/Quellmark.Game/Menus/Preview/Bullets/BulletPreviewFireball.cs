@@ -1,7 +1,7 @@
 namespace Quellmark.Game.Menus;
 
 /// <summary>
-/// A growing ball of fire that nothing stops. While it touches the dummy it tells it so at a fixed tick, and it ends at its range.
+/// A growing ball of fire that nothing stops. While it touches the dummy it tells it so at a fixed tick; it ends at its range.
 /// </summary>
 public sealed class BulletPreviewFireball : FarBulletPreview<BulletPreviewFireball>
 {
@@ -10,7 +10,6 @@ public sealed class BulletPreviewFireball : FarBulletPreview<BulletPreviewFireba
     private readonly List<SceneObject> victims = [];
     private Ticker timerDamage;
 
-    protected override ObjectPooling<BulletPreviewFireball> Pool => Pools.fireball;
 
     public override void Active(Transform start, float speed, SceneObject parent)
     {

@@ -1,13 +1,12 @@
 namespace Quellmark.Game.Menus;
 
-/// <summary>A round that bursts into five fragments on the dummy. The fragments fly through what it burst on, and never burst.</summary>
+/// <summary>A round that bursts into five fragments on the dummy. They fly through what it burst on, and never burst.</summary>
 public sealed class BulletPreviewSplit : PooledBulletPreview<BulletPreviewSplit>
 {
     private SplitLook? look;
     private bool isSplit;
     private Collider? spared;
 
-    protected override ObjectPooling<BulletPreviewSplit> Pool => Pools.split;
 
     public void Active(Transform start, float speed, bool isSplit, SceneObject parent, Collider? spared = null)
     {

@@ -30,8 +30,7 @@ public abstract class BaseGunPreview : Component
 }
 
 /// <summary>A gun that sends pooled shots; one whose shot is more than a single bullet overrides <see cref="Shoot"/>.</summary>
-public abstract class BulletGunPreview<T>(Func<PoolingPreviewController, ObjectPooling<T>> pool, ITemplate<T> bulletTemplate)
-    : BaseGunPreview where T : BaseBulletPreview
+public abstract class BulletGunPreview<T>(ITemplate<T> bulletTemplate) : BaseGunPreview where T : BaseBulletPreview
 {
     public override void Fire()
     {
@@ -46,7 +45,7 @@ public abstract class BulletGunPreview<T>(Func<PoolingPreviewController, ObjectP
     }
 
     /// <summary>An idle bullet of the gun's pool, or a new one.</summary>
-    protected T TakeBullet() => pool(Pools).New() ?? bulletTemplate.Create(Pools.group);
+    protected T TakeBullet() => Pools.PoolOf<T>().New() ?? bulletTemplate.Create(Pools.group);
 
     protected T Launch()
     {

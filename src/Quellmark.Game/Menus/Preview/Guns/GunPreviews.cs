@@ -3,8 +3,8 @@ using static Quellmark.Game.Menus.PreviewTemplates;
 namespace Quellmark.Game.Menus;
 
 /// <summary>A gun whose bullets leave a little above or below the barrel, each anew.</summary>
-public abstract class JitteringGunPreview<T>(Func<PoolingPreviewController, ObjectPooling<T>> pool, ITemplate<T> bulletTemplate)
-    : BulletGunPreview<T>(pool, bulletTemplate) where T : BaseBulletPreview
+public abstract class JitteringGunPreview<T>(ITemplate<T> bulletTemplate) : BulletGunPreview<T>(bulletTemplate)
+    where T : BaseBulletPreview
 {
     protected override void Shoot()
     {
@@ -13,39 +13,30 @@ public abstract class JitteringGunPreview<T>(Func<PoolingPreviewController, Obje
     }
 }
 
-public sealed class GunPreviewUzi()
-    : JitteringGunPreview<BulletPreviewUzi>(pools => pools.uzi, Bullet<BulletPreviewUzi>(ShotLook.Uzi));
+public sealed class GunPreviewUzi() : JitteringGunPreview<BulletPreviewUzi>(Bullet<BulletPreviewUzi>(ShotLook.Uzi));
 
-public sealed class GunPreviewM4()
-    : JitteringGunPreview<BulletPreviewM4>(pools => pools.m4, Bullet<BulletPreviewM4>(ShotLook.M4));
+public sealed class GunPreviewM4() : JitteringGunPreview<BulletPreviewM4>(Bullet<BulletPreviewM4>(ShotLook.M4));
 
-public sealed class GunPreviewScarH()
-    : BulletGunPreview<BulletPreviewScarH>(pools => pools.scarH, Bullet<BulletPreviewScarH>(ShotLook.ScarH));
+public sealed class GunPreviewScarH() : BulletGunPreview<BulletPreviewScarH>(Bullet<BulletPreviewScarH>(ShotLook.ScarH));
 
-public sealed class GunPreviewAWP()
-    : BulletGunPreview<BulletPreviewAWP>(pools => pools.awp, Bullet<BulletPreviewAWP>(ShotLook.AWP));
+public sealed class GunPreviewAWP() : BulletGunPreview<BulletPreviewAWP>(Bullet<BulletPreviewAWP>(ShotLook.AWP));
 
-public sealed class GunPreviewShotgun()
-    : BulletGunPreview<BulletPreviewShotgun>(pools => pools.shotgun, Bullet<BulletPreviewShotgun>(ShotLook.Shotgun));
+public sealed class GunPreviewShotgun() : BulletGunPreview<BulletPreviewShotgun>(Bullet<BulletPreviewShotgun>(ShotLook.Shotgun));
 
-public sealed class GunPreviewP100()
-    : BulletGunPreview<BulletPreviewP100>(pools => pools.p100, Bullet<BulletPreviewP100>(ShotLook.P100));
+public sealed class GunPreviewP100() : BulletGunPreview<BulletPreviewP100>(Bullet<BulletPreviewP100>(ShotLook.P100));
 
-public sealed class GunPreviewBullpup()
-    : BulletGunPreview<BulletPreviewBullpup>(pools => pools.bullpup, Bullet<BulletPreviewBullpup>(ShotLook.Bullpup));
+public sealed class GunPreviewBullpup() : BulletGunPreview<BulletPreviewBullpup>(Bullet<BulletPreviewBullpup>(ShotLook.Bullpup));
 
-public sealed class GunPreviewSniperRifle() : BulletGunPreview<BulletPreviewSniperRifle>(
-    pools => pools.sniperRifle, Bullet<BulletPreviewSniperRifle>(ShotLook.SniperRifle));
+public sealed class GunPreviewSniperRifle()
+    : BulletGunPreview<BulletPreviewSniperRifle>(Bullet<BulletPreviewSniperRifle>(ShotLook.SniperRifle));
 
 public sealed class GunPreviewTeslaMini()
-    : BulletGunPreview<BulletPreviewTeslaMini>(pools => pools.teslaMini, Bullet<BulletPreviewTeslaMini>(ShotLook.TeslaMini));
+    : BulletGunPreview<BulletPreviewTeslaMini>(Bullet<BulletPreviewTeslaMini>(ShotLook.TeslaMini));
 
-public sealed class GunPreviewFamas()
-    : BulletGunPreview<BulletPreviewFamas>(pools => pools.famas, Bullet<BulletPreviewFamas>(ShotLook.Famas));
+public sealed class GunPreviewFamas() : BulletGunPreview<BulletPreviewFamas>(Bullet<BulletPreviewFamas>(ShotLook.Famas));
 
 /// <summary>Fires a fan of five, with a flash for each.</summary>
-public sealed class GunPreviewSpread()
-    : BulletGunPreview<BulletPreviewSpread>(pools => pools.spread, Bullet<BulletPreviewSpread>(ShotLook.Spread))
+public sealed class GunPreviewSpread() : BulletGunPreview<BulletPreviewSpread>(Bullet<BulletPreviewSpread>(ShotLook.Spread))
 {
     protected override void Shoot()
     {
@@ -58,8 +49,8 @@ public sealed class GunPreviewSpread()
 }
 
 /// <summary>Fires a rocket that first hops to the same ready point as the real gun's.</summary>
-public sealed class GunPreviewRocketChaser() : BulletGunPreview<BulletPreviewRocketChaser>(
-    pools => pools.rocketChaser, Bullet<BulletPreviewRocketChaser>(ShotLook.RocketChaser))
+public sealed class GunPreviewRocketChaser()
+    : BulletGunPreview<BulletPreviewRocketChaser>(Bullet<BulletPreviewRocketChaser>(ShotLook.RocketChaser))
 {
     protected override void Shoot()
     {
@@ -69,7 +60,7 @@ public sealed class GunPreviewRocketChaser() : BulletGunPreview<BulletPreviewRoc
 }
 
 /// <summary>Fires rounds that burst on the dummy.</summary>
-public sealed class GunPreviewSplit() : BulletGunPreview<BulletPreviewSplit>(pools => pools.split, SplitBullet)
+public sealed class GunPreviewSplit() : BulletGunPreview<BulletPreviewSplit>(SplitBullet)
 {
     protected override void Shoot()
     {
@@ -80,7 +71,7 @@ public sealed class GunPreviewSplit() : BulletGunPreview<BulletPreviewSplit>(poo
 
 /// <summary>Fires slow balls of fire, with the tick and the range of its record.</summary>
 public sealed class GunPreviewFireball()
-    : BulletGunPreview<BulletPreviewFireball>(pools => pools.fireball, Bullet<BulletPreviewFireball>(ShotLook.FireBall))
+    : BulletGunPreview<BulletPreviewFireball>(Bullet<BulletPreviewFireball>(ShotLook.FireBall))
 {
     protected override void Shoot()
     {

@@ -56,7 +56,8 @@ public sealed class GunPreviewKamePower : BaseGunPreview
 {
     public float chargeTime = 1;
 
-    private static readonly ITemplate<BulletPreviewKamePower> Shot = PreviewTemplates.Bullet<BulletPreviewKamePower>(ShotLook.KamePower);
+    private static readonly ITemplate<BulletPreviewKamePower> Shot =
+        PreviewTemplates.Bullet<BulletPreviewKamePower>(ShotLook.KamePower);
 
     private ChargeGlow chargeEffect = null!;
     private Ticker timerCharge;
@@ -73,7 +74,7 @@ public sealed class GunPreviewKamePower : BaseGunPreview
     {
         if (timerCharge.Tick(chargeTime))
         {
-            var bullet = Pools.kamePower.New() ?? Shot.Create(Pools.group);
+            var bullet = Pools.PoolOf<BulletPreviewKamePower>().New() ?? Shot.Create(Pools.group);
             bullet.Active(firePoint, baseStats.BulletSpeed, Pools.group);
             ActiveMuzzle();
         }
