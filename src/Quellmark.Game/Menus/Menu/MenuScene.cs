@@ -24,6 +24,7 @@ internal static class MenuScene
                 menu.popupLoginFacebook = SignIn(menu))));
 
         quests.Claimed += menu.CheckNotificationQuests;
+        Scene.Add(TutorialLessons.Menu(menu, quests).Object);
 
         // Last, so that everything above is listening when it announces a new day.
         Scene.Add(new DailyChecker());
