@@ -7,7 +7,42 @@ internal sealed class ProgressionShots : IShotList
     [
         new("quests-daily", game => WithProgress(game.EnterMenu()).Click("QUESTS")),
         new("quests-achievements", game => WithProgress(game.EnterMenu()).Click("QUESTS").Click("ACHIEVEMENTS")),
+        new("lesson-world-map", game => InMenu(game, TutorialType.WorldMap)),
+        new("lesson-mission", game => InMenu(game, TutorialType.Mission)),
+        new("lesson-free-gift", game => InMenu(game, TutorialType.FreeGift)),
+        new("lesson-weapon", game => InMenu(game, TutorialType.Weapon).Click("WEAPONS")),
+        new("lesson-hero", game => InMenu(game, TutorialType.Character).Click("HERO").Click("UPGRADE")),
+        new("lesson-booster", game => InStage(game, TutorialType.Booster)),
+        new("lesson-keys", game => InStage(game, TutorialType.ActionInGame).Click("START")
+            .RunUntil(() => GameController.Instance.IsGameStarted)),
+        new("lesson-lose-weapon", game => Lose(InStage(game, TutorialType.RecommendUpgradeWeapon, TutorialType.Weapon))),
+        new("lesson-lose-hero", game => Lose(InStage(game, TutorialType.RecommendUpgradeCharacter, TutorialType.Character))),
     ];
+
+    /// <summary>The menu of a player who has had every lesson but those.</summary>
+    private static GameDriver InMenu(GameDriver game, params TutorialType[] due)
+    {
+        game.SkipLessons();
+        Array.ForEach(due, lesson => GameData.playerTutorials[lesson] = false);
+        game.JumpTo(StaticValue.SCENE_MENU).RunFor(0.6f).Menu.HideDailyGift();
+        return game.RunFor(0.5f);
+    }
+
+    /// <summary>The first stage, at its booster screen, for a player who has had every lesson but those.</summary>
+    private static GameDriver InStage(GameDriver game, params TutorialType[] due)
+    {
+        game.SkipLessons();
+        Array.ForEach(due, lesson => GameData.playerTutorials[lesson] = false);
+        (GameData.mode, GameData.currentStage) = (GameMode.Campaign, new StageData(MapUtils.FirstStage, Difficulty.Normal));
+        return game.JumpTo(StaticValue.SCENE_GAME_PLAY).RunFor(0.5f);
+    }
+
+    private static GameDriver Lose(GameDriver game)
+    {
+        game.Click("START").RunUntil(() => GameController.Instance.IsGameStarted);
+        GameController.Instance.Player.TakeDamage(1e6f);
+        return game.RunUntil(() => UIController.Instance.hudSaveMe.Object.Shown).Click("close").Click("Close advertisement").Click("OK");
+    }
 
     /// <summary>A player part of the way through the day's quests and his achievements, with something of each kind to claim.</summary>
     private static GameDriver WithProgress(GameDriver game)

@@ -70,7 +70,7 @@ internal static class TutorialLessons
         return new Canvas("Lessons", CanvasOrder.Tutorial).With(lessons.Select(lesson => lesson.Look)).Having(controller);
     }
 
-    private static (TutorialStep Step, Widget Look) Lesson(TutorialType type, params (TutorialSubStep, Widget)[] subSteps)
+    private static (TutorialStep Step, Widget Look) Lesson(TutorialType type, params (TutorialSubStep, Func<Widget, Widget>)[] subSteps)
     {
         var step = new TutorialStep { type = type };
         return (step, TutorialOverlay.Lesson(step, subSteps));

@@ -9,13 +9,13 @@ internal static class TutorialOverlay
     private const float Width = 1280, Height = 720, Room = 10, CardWidth = 430, Edge = 24;
     private static readonly Color Dim = Color.Hex(0x150A22, 0.72f);
 
-    public static Widget Lesson(TutorialStep step, params IEnumerable<(TutorialSubStep SubStep, Widget Card)> subSteps)
+    /// <summary>A lesson's overlays, each with its text on a card that can also skip the lesson.</summary>
+    public static Widget Lesson(TutorialStep step, params IEnumerable<(TutorialSubStep SubStep, Func<Widget, Widget> Card)> subSteps)
     {
         var parts = subSteps.ToList();
         step.subSteps = [.. parts.Select(part => part.SubStep)];
-        var look = Kit.Group(parts.Select(part => SubStep(part.SubStep, part.Card)))
-            .With(Kit.Button("SKIP", Tone.Steel, step.Skip, Icons.Forward, 50).Wide(150).Keyed(Key.Escape).Named("Skip lesson")
-                .At(Anchor.BottomLeft, Edge, -Edge));
+        var look = Kit.Group(parts.Select(part => SubStep(part.SubStep, part.Card(
+            Kit.Button("SKIP", Tone.Steel, step.Skip, Icons.Forward, 44).Wide(130).Keyed(Key.Escape).Named("Skip lesson")))));
 
         // A dialog over the control, such as the day's gift, is dealt with first: the lesson waits behind it.
         return Kit.Group(look).Named($"Lesson {step.type}").Having(step).Hidden()
@@ -23,24 +23,26 @@ internal static class TutorialOverlay
     }
 
     /// <summary>A sub-step that asks for something done on the screen.</summary>
-    public static (TutorialSubStep, Widget) Ask(TutorialSubStep subStep, string text, Func<Widget?> target, Action? onStart = null)
+    public static (TutorialSubStep, Func<Widget, Widget>) Ask(
+        TutorialSubStep subStep, string text, Func<Widget?> target, Action? onStart = null)
     {
         (subStep.text, subStep.target, subStep.onStart) = (text, target, onStart);
-        return (subStep, Card(text));
+        return (subStep, skip => Card(text, null, skip.At(Anchor.Right)));
     }
 
     /// <summary>A plain sub-step, which the player ends with its own button once he has read it.</summary>
-    public static (TutorialSubStep, Widget) Tell(string text, Func<Widget?> target, params Key[] keys)
+    public static (TutorialSubStep, Func<Widget, Widget>) Tell(string text, Func<Widget?> target, params Key[] keys)
     {
         var subStep = new TutorialSubStep { text = text, target = target };
-        var next = Kit.Button("GOT IT", Tone.Green, subStep.Next, Icons.Tick, 52).Wide(190).Keyed(Key.Enter).Named("Got it");
-        return (subStep, Card(text, keys.Length > 0 ? Kit.Row(6, keys.Select(Kit.Keycap)).Scaled(1.5f) : null, next));
+        return (subStep, skip => Card(text, Kit.Row(6, keys.Select(Kit.Keycap)).Scaled(1.5f),
+            Kit.Row(14, Kit.Button("GOT IT", Tone.Green, subStep.Next, Icons.Tick, 52).Wide(190).Keyed(Key.Enter).Named("Got it"), skip)));
     }
 
-    private static Image Card(string text, params IEnumerable<Widget?> more) => Kit.Plate().Around(
+    private static Image Card(string text, Widget? keys, Widget footer) => Kit.Plate().Around(
         Kit.Column(14,
-            [Kit.Row(14, Kit.Well(Tone.Teal).Sized(56).With(Kit.Icon(Icons.Info, 38)), Kit.Body(text, CardWidth - 70, 21).AlignLeft()),
-            .. more]),
+            Kit.Row(14, Kit.Well(Tone.Teal).Sized(56).With(Kit.Icon(Icons.Info, 38)), Kit.Body(text, CardWidth - 70, 21).AlignLeft()),
+            keys,
+            Kit.Box(CardWidth, 52, footer)),
         new Margins(22, 18, 22, 18)).Named("Lesson card");
 
     private static Widget SubStep(TutorialSubStep subStep, Widget card)
