@@ -7,6 +7,8 @@ internal sealed class ProgressionShots : IShotList
     [
         new("quests-daily", game => WithProgress(game.EnterMenu()).Click("QUESTS")),
         new("quests-achievements", game => WithProgress(game.EnterMenu()).Click("QUESTS").Click("ACHIEVEMENTS")),
+        new("tournament-ranking", game => Tournament(game)),
+        new("tournament-rewards", game => Tournament(game).Click("REWARDS")),
         new("lesson-world-map", game => InMenu(game, TutorialType.WorldMap)),
         new("lesson-mission", game => InMenu(game, TutorialType.Mission)),
         new("lesson-free-gift", game => InMenu(game, TutorialType.FreeGift)),
@@ -18,6 +20,24 @@ internal sealed class ProgressionShots : IShotList
         new("lesson-lose-weapon", game => Lose(InStage(game, TutorialType.RecommendUpgradeWeapon, TutorialType.Weapon))),
         new("lesson-lose-hero", game => Lose(InStage(game, TutorialType.RecommendUpgradeCharacter, TutorialType.Character))),
     ];
+
+    /// <summary>
+    /// The tournament panel as a leaderboard service would fill it, best last, for a player in the gold tier who has claimed
+    /// the bronze reward.
+    /// </summary>
+    private static GameDriver Tournament(GameDriver game)
+    {
+        game.EnterMenu();
+        GameData.playerTournamentData.score = GameData.staticTournamentRankData.GetData((int)TournamentRank.Gold)!.score + 180;
+        GameData.playerTournamentData.fbName = "RECRUIT";
+        ProfileManager.userProfile.weekLastLogin.Set(MasterInfo.Instance.GetCurrentWeekRangeString());
+        ProfileManager.userProfile.isClaimedRank1.Set(true);
+        int[] guns = [StaticValue.GUN_ID_UZI, StaticValue.GUN_ID_AWP, StaticValue.GUN_ID_M4, StaticValue.GUN_ID_SPREAD];
+        var scores = new[] { 120, 480, 900, 1500, 2300, 3100, 4200, 6800, 9400 };
+        game.Menu.hudTournamentRanking.Open(
+            [.. scores.Select((score, i) => new TournamentData($"player{i}", score, guns[i % guns.Length], received: false))]);
+        return game.RunFor(1.5f);
+    }
 
     /// <summary>The menu of a player who has had every lesson but those.</summary>
     private static GameDriver InMenu(GameDriver game, params TutorialType[] due)

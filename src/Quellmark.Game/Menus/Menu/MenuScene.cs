@@ -21,7 +21,8 @@ internal static class MenuScene
                 OfferLayout.Special(shop, menu.specialOfferController = offer),
                 FreeGiftLayout.Build(out menu.freeGiftController, giftBadge),
                 menu.panelDailyGift = DailyGiftLayout.Build(menu.HideDailyGift),
-                menu.popupLoginFacebook = SignIn(menu))));
+                menu.popupLoginFacebook = SignIn(menu),
+                TournamentLayout.Build(out menu.hudTournamentRanking))));
 
         quests.Claimed += menu.CheckNotificationQuests;
         Scene.Add(TutorialLessons.Menu(menu, quests).Object);
