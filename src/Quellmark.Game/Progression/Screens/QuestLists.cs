@@ -16,7 +16,8 @@ public abstract class QuestList<TRow, TData> : Component, IListSource where TRow
     protected readonly List<TData> rows = [];
     private bool isListening;
 
-    public IReadOnlyList<TData> Rows => rows;
+    /// <summary>Told when a claim has been paid.</summary>
+    public event Action? Claimed;
 
     public int GetNumberOfCells() => rows.Count;
 
@@ -58,6 +59,7 @@ public abstract class QuestList<TRow, TData> : Component, IListSource where TRow
         RewardUtils.Receive(rewards);
         Popup.Instance.ShowToastMessage("Claim reward successfully");
         SoundManager.Instance.PlaySfx(StaticValue.SOUND_SFX_GET_REWARD);
+        Claimed?.Invoke();
     }
 
     protected override void OnCreated() => scroller.Source = this;

@@ -24,16 +24,17 @@ public sealed class QuestsController : Component
 
     protected override void OnCreated()
     {
-        this.RegisterListener(EventID.ClaimDailyQuestReward, () =>
+        // Once a list has dealt with its claim, which may complete the all-quests quest.
+        dailyQuest.Claimed += () =>
         {
             CalculateNotiDailyQuest();
             Claimed?.Invoke();
-        });
-        this.RegisterListener(EventID.ClaimAchievementReward, () =>
+        };
+        achievement.Claimed += () =>
         {
             CalculateNotiAchievement();
             Claimed?.Invoke();
-        });
+        };
     }
 
     protected override void OnEnabled()
