@@ -3,7 +3,7 @@ using static Quellmark.Game.Foundation.DailyQuestType;
 namespace Quellmark.Game.Progression;
 
 /// <summary>A list of goals, each row drawn from its data when it comes into view, with the badge of its tab.</summary>
-public abstract class QuestList<TRow, TData> : Component, IListSource where TRow : QuestRow
+public abstract class QuestList<TRow, TData> : Component, IListSource where TRow : QuestRow<TData> where TData : class
 {
     public const float RowHeight = 98;
 
@@ -26,7 +26,7 @@ public abstract class QuestList<TRow, TData> : Component, IListSource where TRow
     public ListCell GetCellView(ListView list, int dataIndex)
     {
         var cell = list.Take(cellView);
-        Fill(cell, rows[dataIndex]);
+        cell.SetData(rows[dataIndex]);
         return cell;
     }
 
@@ -36,8 +36,6 @@ public abstract class QuestList<TRow, TData> : Component, IListSource where TRow
         countNotification.Parent!.Shown = ready > 0;
         if (ready > 0) countNotification.Value = $"{ready}";
     }
-
-    protected abstract void Fill(TRow cell, TData row);
 
     protected abstract int CountReady();
 
@@ -96,8 +94,6 @@ public sealed class HudDailyQuest : QuestList<CellViewDailyQuest, CellViewDailyQ
         Pay(row.rewards);
     }
 
-    protected override void Fill(CellViewDailyQuest cell, CellViewDailyQuestData row) => cell.SetData(row);
-
     protected override int CountReady() => GameData.playerDailyQuests.GetNumberReadyQuest();
 
     protected override void CreateData()
@@ -130,8 +126,6 @@ public sealed class HudDailyQuest : QuestList<CellViewDailyQuest, CellViewDailyQ
 public sealed class HudAchievement : QuestList<CellViewAchievement, CellViewAchievementData>
 {
     public void OnClaimReward(ClaimedMilestone claimed) => Pay(claimed.Rewards);
-
-    protected override void Fill(CellViewAchievement cell, CellViewAchievementData row) => cell.SetData(row);
 
     protected override int CountReady() => GameData.playerAchievements.GetNumberReadyAchievement();
 

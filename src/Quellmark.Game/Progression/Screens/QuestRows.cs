@@ -51,17 +51,24 @@ public abstract class QuestRow : ListCell
     protected abstract void UpdateInformation();
 }
 
-/// <summary>A row of the day's quests.</summary>
-public sealed class CellViewDailyQuest : QuestRow
+/// <summary>A goal row that shows one kind of data, named after the goal's type for the tests and the lessons.</summary>
+public abstract class QuestRow<TData> : QuestRow where TData : class
 {
-    private CellViewDailyQuestData _data = null!;
+    protected TData _data = null!;
 
-    public void SetData(CellViewDailyQuestData data)
+    public void SetData(TData data)
     {
-        (_data, Object.Name, btnClaim.Object.Name) = (data, data.type.ToString(), $"Claim {data.type}");
+        (_data, Object.Name) = (data, NameOf(data));
+        btnClaim.Object.Name = $"Claim {Object.Name}";
         UpdateInformation();
     }
 
+    protected abstract string NameOf(TData data);
+}
+
+/// <summary>A row of the day's quests.</summary>
+public sealed class CellViewDailyQuest : QuestRow<CellViewDailyQuestData>
+{
     public override void ClaimReward()
     {
         _data.isClaimed = true;
@@ -71,21 +78,15 @@ public sealed class CellViewDailyQuest : QuestRow
         this.PostEvent(EventID.ClaimDailyQuestReward, _data);
     }
 
+    protected override string NameOf(CellViewDailyQuestData data) => $"{data.type}";
+
     protected override void UpdateInformation() =>
         Draw(_data.title, _data.description, _data.rewards, _data.isClaimed, _data.progress, _data.target);
 }
 
 /// <summary>A row of the achievements.</summary>
-public sealed class CellViewAchievement : QuestRow
+public sealed class CellViewAchievement : QuestRow<CellViewAchievementData>
 {
-    private CellViewAchievementData _data = null!;
-
-    public void SetData(CellViewAchievementData data)
-    {
-        (_data, Object.Name, btnClaim.Object.Name) = (data, data.type.ToString(), $"Claim {data.type}");
-        UpdateInformation();
-    }
-
     /// <summary>Pays the milestone that the row shows, and moves the row on to the next one.</summary>
     public override void ClaimReward()
     {
@@ -112,6 +113,8 @@ public sealed class CellViewAchievement : QuestRow
 
         this.PostEvent(EventID.ClaimAchievementReward, new ClaimedMilestone(_data, paid));
     }
+
+    protected override string NameOf(CellViewAchievementData data) => $"{data.type}";
 
     protected override void UpdateInformation() =>
         Draw(_data.title, _data.description, _data.rewards, _data.isCompleted, _data.progress, _data.target);

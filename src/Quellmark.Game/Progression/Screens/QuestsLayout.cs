@@ -31,7 +31,7 @@ internal static class QuestsLayout
         return tab.With(sign.Hidden());
     }
 
-    private static Widget List<TRow, TData>(QuestList<TRow, TData> list, string name) where TRow : QuestRow =>
+    private static Widget List<TRow, TData>(QuestList<TRow, TData> list, string name) where TRow : QuestRow<TData> where TData : class =>
         Kit.Scrolling(list.scroller = new ListView()).Fill(Kit.FrameWidth).Named(name).Having(list);
 
     private static TRow Row<TRow>(TRow row, Sprite icon) where TRow : QuestRow

@@ -6,7 +6,7 @@ namespace Quellmark.Game.Progression;
 /// </summary>
 internal static class TutorialOverlay
 {
-    private const float Width = 1280, Height = 720, Room = 10, CardWidth = 430, Edge = 24;
+    private const float Width = 1280, Height = 720, Room = 16, CardWidth = 430, Edge = 24;
     private static readonly Color Dim = Color.Hex(0x150A22, 0.72f);
 
     /// <summary>A lesson's overlays, each with its text on a card that can also skip the lesson.</summary>
