@@ -47,6 +47,12 @@ public sealed class TournamentTests : MenuTest
         Assert.Equal([100f, 100f, 61f], new[] { 0, 3, 4 }.Select(Panel.GetCellViewSize));
         Assert.Equal((0f, $"{Threshold(TournamentRank.Silver)}/{Threshold(TournamentRank.Gold)}"),
             (Panel.imgRankProgress.Value, Panel.textRankProgress.Value));
+
+        // The count-down's first figure comes a second after the panel shows.
+        Assert.Equal("", Panel.textRemainingTime.Value);
+        game.RunFor(1.1f);
+        Assert.Matches(@"^\d+D \d{1,2}H \d{1,2}M \d{1,2}S$", Panel.textRemainingTime.Value);
+        Assert.Matches(@"^START: \d\d/\d\d$", Panel.textStartDate.Value);
     }
 
     [Fact]
