@@ -1,6 +1,6 @@
 namespace Quellmark.Game.Stage;
 
-/// <summary>The orrery's arena: its soldiers come in from beyond either wall, out of the hero's sight.</summary>
+/// <summary>The orrery's arena: its soldiers come in from beyond either wall, out of the hero's sight, and the view is held.</summary>
 public sealed class TriggerPointBossProfessor : TriggerPointBoss
 {
     /// <summary>How far outside the walls the soldiers appear.</summary>
@@ -17,6 +17,16 @@ public sealed class TriggerPointBossProfessor : TriggerPointBoss
         point.pointSpawnLeft.Position = stage.Place(piece, $"{from - Outside}");
         point.pointSpawnRight = holder.AddChild("right door").Transform;
         point.pointSpawnRight.Position = stage.Place(piece, $"{to + Outside}");
+    }
+
+    /// <summary>The view is held whole, top and bottom: the orrery flies high, and the hero must see all of its ring.</summary>
+    protected override void Lock()
+    {
+        base.Lock();
+        if (lockPointTop is { } top)
+        {
+            CameraFollow.Instance.marginBottom = top.Y - 2 * CameraFollow.Instance.vertExtent;
+        }
     }
 
     protected override void Prepare(BaseEnemy boss)
