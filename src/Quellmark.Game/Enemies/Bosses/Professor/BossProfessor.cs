@@ -200,9 +200,8 @@ public sealed partial class BossProfessor : Boss<SO_BossProfessorStats, Professo
         if (timerShoot < Record.ShootDuration)
         {
             timerShoot += Time.Delta;
-            if (Time.Now - lastTimeAttack > stats.AttackRate)
+            if (TryStartAttack())
             {
-                lastTimeAttack = Time.Now;
                 PlaySound(soundShoot);
                 foreach (var satellite in satellites)
                 {
