@@ -14,8 +14,6 @@ public sealed partial class BossProfessor
     private Vector2 pointSpawnLeft, pointSpawnRight;
     private bool isSummoning;
 
-    public IReadOnlyCollection<BaseUnit> Minions => minions.Values;
-
     /// <summary>Where its soldiers come from, on either side of the arena.</summary>
     public void SetPointSpawnMinion(Vector2 leftPoint, Vector2 rightPoint) => (pointSpawnLeft, pointSpawnRight) = (leftPoint, rightPoint);
 

@@ -42,8 +42,6 @@ public sealed partial class BossProfessor : Boss<SO_BossProfessorStats, Professo
     private int numberSatelliteActive;
     private float mostLeftPointX, mostRightPointX;
 
-    public int SatellitesLeft => numberSatelliteActive;
-
     public bool IsBeaming => energyPulse.Object.Shown;
 
     public override void Renew()
@@ -67,19 +65,18 @@ public sealed partial class BossProfessor : Boss<SO_BossProfessorStats, Professo
 
     protected override void OnFrame()
     {
-        if (!isDead && flagRotate)
+        if (!isDead)
         {
-            groupSatellite.LocalAngle += (isRotateRight ? -1 : 1) * Record.RotateSpeed * Time.Delta;
-        }
+            if (flagRotate)
+            {
+                groupSatellite.LocalAngle += (isRotateRight ? -1 : 1) * Record.RotateSpeed * Time.Delta;
+            }
 
-        if (!isDead && target is not null)
-        {
             UpdateDirection();
-        }
-
-        if (!isDead && Phase == ProfessorPhase.Summon)
-        {
-            ForgetVanishedMinions();
+            if (Phase == ProfessorPhase.Summon)
+            {
+                ForgetVanishedMinions();
+            }
         }
 
         base.OnFrame();
