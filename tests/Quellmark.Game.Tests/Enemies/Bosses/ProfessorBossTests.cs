@@ -110,6 +110,11 @@ public sealed class ProfessorBossTests : IDisposable
         Assert.Equal(6, burns.Count);
         Assert.All(burns, burn => Assert.Equal(boss.Record.EnergyPulseDamage, burn.Damage));
         Assert.All(burns.Zip(burns.Skip(1)), pair => Assert.Equal(0.3f, pair.Second.Time - pair.First.Time, tolerance: 0.02f));
+
+        // Out of it, he is burnt no more.
+        Hero.Transform.Position = new Vector2(boss.basePosition.X - 6.5f, Hero.Transform.Y);
+        game.RunFor(1);
+        Assert.Equal(Hero.stats.MaxHp, Hero.stats.HP);
     }
 
     [Fact]
@@ -136,6 +141,17 @@ public sealed class ProfessorBossTests : IDisposable
         Assert.Equal(4, killed);
         Assert.Equal([ProfessorPhase.Summon, ProfessorPhase.Approach, ProfessorPhase.Pulse, ProfessorPhase.Laugh], phases);
         Assert.Equal(2, ended - began, tolerance: 0.05f);
+    }
+
+    [Fact]
+    public void SoldiersWhoLeaveWithoutDyingDoNotKeepItImmortal()
+    {
+        Moons.ForEach(moon => moon.TakeDamage(1e6f));
+        game.RunUntil(() => boss.Phase == ProfessorPhase.Summon, 60).RunFor(2.2f);
+        Assert.True(boss.isImmortal);
+        Soldiers.ForEach(soldier => soldier.Deactive());
+        game.RunFor(0.1f);
+        Assert.Equal((ProfessorPhase.Approach, false), (boss.Phase, boss.isImmortal));
     }
 
     [Fact]
