@@ -17,8 +17,8 @@ public static class RiverPieces
     /// <summary>How far beyond the boarding line the water begins for a hero on foot.</summary>
     private const float ShoreStep = 0.5f;
 
-    /// <summary>The submarine's trigger: the part of it that a boat can run into.</summary>
-    private static readonly Vector2 ChaserReach = new(2.4f, 1.6f);
+    /// <summary>The submarine's bow, from its pivot: what a boat can run into.</summary>
+    private static readonly Rect ChaserBow = new(4.4f, -0.6f, 1.6f, 1.6f);
 
     /// <summary><c>water X..X Y</c>: a river up to Y over whatever lies below. <c>style=rapids</c> is whiter and faster.</summary>
     public static void Water(StageBuilder stage, Piece piece, SceneObject holder)
@@ -60,8 +60,8 @@ public static class RiverPieces
         holder.Transform.LocalPosition = new Vector2(start.X - new ChasingSubmarine().defaultOffset, y);
         stage.Art.Show(holder, Sprites.Get("river/chaser"), Vector2.Zero, DrawOrder.Vehicles - 1);
         holder.Layer = LAYER_SENSE_ZARVO;
-        holder.Add(new BoxCollider(ChaserReach.X, ChaserReach.Y, 1.2f, 0.2f) { IsTrigger = true });
-        holder.AddChild("wake", 2.4f, 0).Add(new ParticleTrail("wake"));
+        holder.Add(new BoxCollider(ChaserBow.Width, ChaserBow.Height, ChaserBow.Center.X, ChaserBow.Center.Y) { IsTrigger = true });
+        holder.AddChild("wake", ChaserBow.Max.X, 0).Add(new ParticleTrail("wake"));
         holder.Add(new ChasingSubmarine());
     }
 }
