@@ -12,7 +12,7 @@ public static class RubberBoatTemplate
     private static readonly Vector2 HullSize = new(1.3f, 0.5f);
 
     /// <summary>Where the rider stands, from the pivot.</summary>
-    public static readonly Vector2 Seat = new(-0.2f, -0.04f);
+    public static readonly Vector2 Seat = new(-0.2f, 0.16f);
 
     private static readonly Vector2 Stern = new(-1.25f, 0);
 
