@@ -6,7 +6,7 @@ namespace Quellmark.Game.Enemies;
 /// </summary>
 public sealed class EnemyMarine : BaseEnemy
 {
-    private const float FadeSeconds = 0.5f, DropSeconds = 1;
+    private const float DropSeconds = 1;
     private const float ReachSquared = 1.3f, ReachHeight = 1.2f;
 
     public string jumpForward = "jump-forward";
@@ -104,12 +104,6 @@ public sealed class EnemyMarine : BaseEnemy
         target is not null
         && Vector2.DistanceSquared(BodyCenterPoint.Position, target.Transform.Position) < ReachSquared
         && MathF.Abs(BodyCenterPoint.Y - target.Transform.Y) < ReachHeight;
-
-    protected override void FadeIn()
-    {
-        AlphaSetter(0);
-        Object.Animate(FadeSeconds, AlphaSetter).OnComplete(FadeInDone);
-    }
 
     protected override void FadeInDone() => skeletonAnimation.Play(BodyTrack, jumpForward);
 

@@ -21,6 +21,7 @@ public static class SubmarineTemplate
             id = (int)SurvivalEnemy.Marine,
             statsPath = FORMAT_PATH_BASE_STATS_ENEMY_MARINE,
             soundAttack = "sfx_enemy_knife",
+            fadeInSeconds = 0.5f,
         }.AsSoldier("marine").WithSensors(far: 7);
         marine.skeletonAnimation.Order = DrawOrder.Soldiers;
         return marine;
