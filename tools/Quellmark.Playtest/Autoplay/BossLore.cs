@@ -24,6 +24,9 @@ internal static class BossLore
             [Ahead(boss, from: 1, to: MathF.Abs(tank.destinationGore.X - boss.Transform.X) + 2.6f, height: 1.3f)],
         BossMegatank { Phase: TankPhase.Charge } => [Around(boss.Transform.Position, 3.8f, 1.3f)],
         BossMegatank { Phase: TankPhase.Plasma } => [Around(boss.Transform.Position, 4.4f, Tall)],
+
+        // Its ram reaches 3.5 past its bow, which lies 2.45 before it, as soon as the tell is over.
+        BossSubmarine { Phase: SubmarinePhase.Gore } => [Ahead(boss, from: 0, to: 6.9f, height: 1.6f)],
         _ => [],
     };
 

@@ -88,7 +88,8 @@ public sealed class SubmarineBossTests : BossArenaTest
         Hero.isImmortal = false;
         var loss = LossDuring(() => game.RunUntil(() => boss.colliderGore.Object.Shown).RunUntil(() => !boss.colliderGore.Object.Shown));
         Assert.Equal(boss.Record.GoreDamage, loss);
-        Assert.True(Hero.Rigid.Velocity.X < 0);
+        game.RunFor(1.5f);
+        Assert.True(Hero.Transform.X < Home - 5, $"Still before the bow at {Hero.Transform.X}");
     }
 
     [Fact]

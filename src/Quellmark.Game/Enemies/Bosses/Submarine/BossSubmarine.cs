@@ -40,6 +40,9 @@ public sealed class BossSubmarine : Boss<SO_BossSubmarineStats, SubmarinePhase>
 
     private bool flagRocket, flagTorpedo, flagMarine;
     private bool isSpawningMarines;
+
+    /// <summary>Its wave is out, and it goes on when a death leaves one of them. Until then it only rams.</summary>
+    private bool isAwaitingMarines;
     private float underWaterPosY;
     private Vector2 destinationRocket;
     private Wait delayRocket = waitOneSec, delaySpawnMarine = waitOneSec;
@@ -54,6 +57,7 @@ public sealed class BossSubmarine : Boss<SO_BossSubmarineStats, SubmarinePhase>
     public override void Renew()
     {
         base.Renew();
+        (isSpawningMarines, isAwaitingMarines, nextAction) = (false, false, BossMarineAction.None);
         bodyCollider!.Object.Shown = false;
         colliderGore.Object.Shown = false;
         (delayRocket, delaySpawnMarine) = (Wait.Seconds(Record.TimeDelayRocket), Wait.Seconds(Record.TimeDelaySpawnMarine));
@@ -88,17 +92,17 @@ public sealed class BossSubmarine : Boss<SO_BossSubmarineStats, SubmarinePhase>
 
     protected override void OnFrame()
     {
-        // One who left without dying, off the edge of the world, sends no death to wait for.
-        if (Phase == SubmarinePhase.Waiting && !isDead && activeMarines.Values.Any(marine => !marine.Object.Shown))
+        if (Phase == SubmarinePhase.Waiting && !isDead)
         {
+            // One who left without dying, off the edge of the world, sends no death to wait for.
             foreach (var gone in activeMarines.Where(pair => !pair.Value.Object.Shown).ToList())
             {
-                activeMarines.Remove(gone.Key);
+                OnMarineGone(gone.Key);
             }
 
-            if (activeMarines.Count <= 1)
+            if (Phase == SubmarinePhase.Waiting && IsHeroBeforeBow())
             {
-                ResumeCycle();
+                Gore();
             }
         }
 
@@ -258,7 +262,7 @@ public sealed class BossSubmarine : Boss<SO_BossSubmarineStats, SubmarinePhase>
         isSpawningMarines = false;
         skeletonAnimation.PlayEmpty(ActionTrack, mix: 0.3f);
         PlayAnimationIdle();
-        Phase = SubmarinePhase.Waiting;
+        (Phase, isAwaitingMarines) = (SubmarinePhase.Waiting, true);
 
         // The cycle goes on when a death leaves one boarder; if the wave was cut down to that already, no such death will come.
         if (activeMarines.Count <= 1)
@@ -267,9 +271,11 @@ public sealed class BossSubmarine : Boss<SO_BossSubmarineStats, SubmarinePhase>
         }
     }
 
-    private void OnUnitDie(UnitDieData death)
+    private void OnUnitDie(UnitDieData death) => OnMarineGone(death.unit.Object);
+
+    private void OnMarineGone(SceneObject marine)
     {
-        if (activeMarines.Remove(death.unit.Object) && activeMarines.Count == 1 && !isSpawningMarines && !isDead)
+        if (activeMarines.Remove(marine) && activeMarines.Count <= 1 && isAwaitingMarines && !isDead)
         {
             ResumeCycle();
         }
@@ -277,17 +283,27 @@ public sealed class BossSubmarine : Boss<SO_BossSubmarineStats, SubmarinePhase>
 
     private void ResumeCycle()
     {
-        nextAction = BossMarineAction.Rocket;
-        CheckGore();
+        (nextAction, isAwaitingMarines) = (BossMarineAction.Rocket, false);
+
+        // A lunge under way looks again when it is back.
+        if (Phase != SubmarinePhase.Gore)
+        {
+            CheckGore();
+        }
     }
 
-    /// <summary>A hero close before its bow is rammed; otherwise the queued attack is armed.</summary>
+    private bool IsHeroBeforeBow() => Transform.X - target!.Transform.X is > 0 and < GoreReach;
+
+    /// <summary>A hero close before its bow is rammed; otherwise the queued attack is armed, or the wait for its boarders goes on.</summary>
     private void CheckGore()
     {
-        var ahead = Transform.X - target!.Transform.X;
-        if (ahead is > 0 and < GoreReach)
+        if (IsHeroBeforeBow())
         {
             Gore();
+        }
+        else if (isAwaitingMarines)
+        {
+            Phase = SubmarinePhase.Waiting;
         }
         else if (nextAction == BossMarineAction.Rocket)
         {

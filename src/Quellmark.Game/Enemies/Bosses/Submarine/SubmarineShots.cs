@@ -55,11 +55,14 @@ public sealed class BossSubmarineColliderGore : BossBlow<BossSubmarine>
 
     protected override void Strike(BaseUnit victim)
     {
-        victim.TakeDamage(new AttackData(boss, boss.IsRaging ? boss.Record.RageGoreDamage : boss.Record.GoreDamage));
-
-        // Thrown clear of the bow, whichever way he faces, so that the next lunge has room to miss.
+        // A hero on foot is bowled over backwards; a boat is shoved away from the bow.
         var away = victim.Transform.X > boss.Transform.X ? 1 : -1;
-        victim.AddForce(new Vector2(away, 0), Push, ForceMode.Impulse);
+        KnockDown(victim, boss.IsRaging ? boss.Record.RageGoreDamage : boss.Record.GoreDamage);
+        if (victim is not Zarvo)
+        {
+            victim.AddForce(new Vector2(away, 0), Push, ForceMode.Impulse);
+        }
+
         SoundManager.Instance.PlaySfx("sfx_submarine_ram");
         CameraFollow.Instance.AddShake(0.3f, 0.5f);
         Object.Shown = false;

@@ -8,6 +8,12 @@ public static class SubmarineTemplate
     /// <summary>Its home is this far above the water, on which its hull rides.</summary>
     private const float Draught = 1;
 
+    /// <summary>
+    /// How far its hull lies behind its home, so that its home is under its tower and a hero before its bow is near enough to be
+    /// rammed. It always faces left, so the shift is never mirrored.
+    /// </summary>
+    private const float Sternwards = 0.9f;
+
     public static readonly Template<RocketBossSubmarine> Rocket = new(() =>
         BaseBullet.Dress(new RocketBossSubmarine(), "bosses/submarine/rocket", radius: 0.16f).WithTrail("smoke-trail", behind: 0.3f));
 
@@ -41,7 +47,8 @@ public static class SubmarineTemplate
             .WithWound(0.25f, "bow", "burning", scale: 1.3f).WithWound(0.25f, "funnel", "damage-smoke", scale: 1.4f);
 
         // It is hit down to the water, where its hull begins.
-        boss.bodyCollider!.Object.Transform.LocalPosition = new Vector2(0, -Draught);
+        boss.bodyCollider!.Object.Transform.LocalPosition = new Vector2(Sternwards, -Draught);
+        boss.skeletonAnimation.Object.Transform.LocalPosition = new Vector2(Sternwards, 0);
         (boss.death.blast, boss.death.finale) = ("boss-blast", "submarine-finale");
         var figure = boss.skeletonAnimation;
         boss.rocketFirePoint = figure.AddFollower("tube").Transform;

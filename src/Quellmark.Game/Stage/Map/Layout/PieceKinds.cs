@@ -54,7 +54,7 @@ public static class PieceKinds
         ["tank-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossMegatank),
         ["venom-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossVenom),
         ["professor-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossProfessor),
-        ["submarine-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossSubmarine),
+        ["submarine-boss"] = SubmarineArena.Lay,
         ["ape-boss"] = TriggerPointBossMonkey.Lay,
     }.Concat(EnemyPieces.All).Concat(BuildingPieces.All).Concat(LocationPieces.All).ToDictionary();
 }
