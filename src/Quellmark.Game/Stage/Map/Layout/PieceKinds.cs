@@ -39,6 +39,11 @@ public static class PieceKinds
         ["lock"] = DoorwayPieces.Lock,
         ["poison"] = HazardPieces.Poison,
         ["container"] = HazardPieces.Container,
+        ["water"] = RiverPieces.Water,
+        ["crossing"] = RiverPieces.Crossing,
+        ["chaser"] = RiverPieces.Chaser,
+        ["driftwood"] = ObstaclePieces.Driftwood,
+        ["mine"] = ObstaclePieces.Mine,
 
         ["start"] = ZonePieces.Start,
         ["view"] = ZonePieces.View,

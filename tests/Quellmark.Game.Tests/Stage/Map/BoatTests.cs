@@ -1,0 +1,97 @@
+namespace Quellmark.Game.Tests;
+
+public sealed class BoatTests : CampaignTest
+{
+    /// <summary>A river from x = 4 to 39.5 between two banks, its water at -0.4.</summary>
+    private const string River = "theme jungle noon riverbank\nground -9,0 4 7,-2.6 36 39.5,0 70\nwater 4..39.5 -.4\n";
+
+    private const string Ride = River + "start 0,-.4 boat\nzone -8..69\nrifle 68 still\n";
+
+    private static RubberBoat Boat => Scene.Find<RubberBoat>()!;
+
+    private static Zarvo Rider => Boat.player!;
+
+    [Fact]
+    public void ARacingBoatCarriesTheHeroAsThePlayerAndDrivesRightAtItsOwnPace()
+    {
+        Game.EnterLayout(Ride).RunFor(1);
+        Assert.Same(Boat, Controller.Player);
+        Assert.Same(Boat.Transform, CameraFollow.Instance.target);
+        Assert.True(Rider.isOnVehicle);
+        Assert.Null(Controller.GetUnit(Rider.Object));
+        var x = Boat.Transform.X;
+        Game.Hold(Control.Left).RunFor(1).Release(Control.Left);
+        Assert.Equal(3.6f, Boat.Transform.X - x, 0.1f);
+        Assert.Equal(-0.4f, Boat.Transform.Y, 0.001f);
+        Assert.Equal(Boat.spawnHeroPosition.Position, Rider.Transform.Position);
+    }
+
+    [Fact]
+    public void ItsPaceFollowsThePhysicsStep()
+    {
+        Game.EnterLayout(Ride).RunFor(1);
+        Time.PhysicsStep = 0.01f;
+        Game.RunFor(0.5f);
+        Assert.Equal(1.8f, Boat.Rigid.Velocity.X, 0.01f);
+        Time.PhysicsStep = Time.DefaultPhysicsStep;
+    }
+
+    [Theory]
+    [InlineData(Difficulty.Normal, 30, 50)]
+    [InlineData(Difficulty.Hard, 50, 80)]
+    [InlineData(Difficulty.Crazy, 70, 100)]
+    public void CrashesHurtTheRiderByTheDifficulty(Difficulty difficulty, float obstacle, float enemy)
+    {
+        Game.EnterLayout(Ride, difficulty: difficulty).RunFor(0.5f);
+        Assert.Equal((obstacle, enemy), (Boat.obstacleCrashDamage, Boat.bossCrashDamage));
+    }
+
+    [Fact]
+    public void AnObstacleCrashHurtsShakesAndIsToldAndTheObstacleIsGone()
+    {
+        Game.EnterLayout(Ride + "driftwood 6,-.4").RunFor(0.2f);
+        var crashes = 0;
+        EventDispatcher.Instance.RegisterListener(EventID.BoatTriggerObstacle, (_, _) => crashes++);
+        var (full, log) = (Rider.stats.HP, Scene.FindAll<DestructibleUnit>()[0]);
+        Game.RunUntil(() => !log.Object.Shown, 3);
+        Assert.Equal(full - 30, Rider.stats.HP);
+        Assert.Equal(1, crashes);
+        Assert.True(CameraFollow.Instance.shakeAmount > 0);
+        Assert.Equal(1, Game.Speakers.TimesHeard("sfx_boat_crash"));
+    }
+
+    [Fact]
+    public void AJumpClearsAnObstacleAndLandsWithASplash()
+    {
+        Game.EnterLayout(Ride + "driftwood 8,-.4").RunFor(0.2f);
+        var landings = new List<Vector3>();
+        EventDispatcher.Instance.RegisterListener(EventID.BoatTriggerWater, (_, at) => landings.Add((Vector3)at!));
+        var (full, log) = (Rider.stats.HP, Scene.FindAll<DestructibleUnit>()[0]);
+        Game.RunUntil(() => log.Transform.X - Boat.Transform.X < 2.6f, 3).Tap(Control.Jump);
+        Assert.True(Boat.isJumping);
+        Game.RunUntil(() => !Boat.isJumping, 2);
+        Assert.True(log.Object.Shown);
+        Assert.True(Boat.Transform.X > log.Transform.X);
+        Assert.Equal(full, Rider.stats.HP);
+        Assert.Single(landings);
+        Assert.Equal(Boat.Transform.X, landings[0].X, 0.1f);
+        Assert.Equal(1, Game.Speakers.TimesHeard(StaticValue.SOUND_SFX_TRIGGER_WATER));
+        Assert.Equal(1, Game.Speakers.TimesHeard("sfx_boat_jump"));
+    }
+
+    [Fact]
+    public void TheRiderFiresFromTheBoatAndTheEnemyShotsThatHitHimHurtHimThroughIt()
+    {
+        Game.EnterLayout(River + "start 0,-.4 boat\nzone -8..69\ntower 15..17 .4\nrifle 16@2 still\n").RunFor(0.3f);
+        var soldier = Enemies[0];
+        Game.Hold(Control.Fire).RunUntil(() => soldier.isDead, 8).Release(Control.Fire);
+        Assert.False(Rider.isDead);
+
+        // An enemy shot that meets the rider finds the boat, which passes it on.
+        Assert.Same(Boat, Rider.Object.GetInChildren<Collider>()!.PlayerUnit());
+        var full = Rider.stats.HP;
+        Boat.TakeDamage(10f);
+        Assert.InRange(Rider.stats.HP, 0, full - 1);
+        Assert.Equal(Rider.HpPercent, Boat.HpPercent);
+    }
+}
