@@ -123,7 +123,7 @@ public sealed class SubmarineBossTests : BossArenaTest
         var crowd = Marines.Skip(2).ToList();
         crowd.ForEach(marine => marine.Transform.Position = new Vector2(3.2f, 2.5f));
 
-        EventDispatcher.Instance.PostEvent(EventID.BoatTriggerWater, new Vector2(4.2f, 0.4f));
+        EventDispatcher.Instance.PostEvent(EventID.BoatTriggerWater, new Vector3(4.2f, 0.4f, 0));
         Assert.True(near.isDead);
         Assert.False(far.isDead);
         Assert.NotEmpty(crowd);

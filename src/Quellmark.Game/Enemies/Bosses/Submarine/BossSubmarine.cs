@@ -87,7 +87,7 @@ public sealed class BossSubmarine : Boss<SO_BossSubmarineStats, SubmarinePhase>
     {
         base.OnFirstFrame();
         this.RegisterListener<UnitDieData>(EventID.UnitDie, OnUnitDie);
-        this.RegisterListener<Vector2>(EventID.BoatTriggerWater, OnBoatTriggerWater);
+        this.RegisterListener<Vector3>(EventID.BoatTriggerWater, OnBoatTriggerWater);
     }
 
     protected override void OnFrame()
@@ -340,7 +340,7 @@ public sealed class BossSubmarine : Boss<SO_BossSubmarineStats, SubmarinePhase>
     }
 
     /// <summary>A landing beside a boarder swamps him.</summary>
-    private void OnBoatTriggerWater(Vector2 landing)
+    private void OnBoatTriggerWater(Vector3 landing)
     {
         // Those it kills leave the list at once, so the walk is over a copy.
         foreach (var marine in activeMarines.Values.ToList())

@@ -7,6 +7,9 @@ namespace Quellmark.Game.Enemies;
 public sealed class EnemyMarine : BaseEnemy
 {
     private const float DropSeconds = 1;
+
+    /// <summary>How far his leap from the hatch carries him, clear of the hull below.</summary>
+    private const float LeapReach = 3, LeapSeconds = 0.8f;
     private const float ReachSquared = 1.3f, ReachHeight = 1.2f;
 
     public string jumpForward = "jump-forward";
@@ -105,7 +108,11 @@ public sealed class EnemyMarine : BaseEnemy
         && Vector2.DistanceSquared(BodyCenterPoint.Position, target.Transform.Position) < ReachSquared
         && MathF.Abs(BodyCenterPoint.Y - target.Transform.Y) < ReachHeight;
 
-    protected override void FadeInDone() => skeletonAnimation.Play(BodyTrack, jumpForward);
+    protected override void FadeInDone()
+    {
+        skeletonAnimation.Play(BodyTrack, jumpForward);
+        Transform.MoveXTo(Transform.X + FacingSign * LeapReach, LeapSeconds);
+    }
 
     protected override void HandleAnimationEvent(TrackEntry entry, string eventName)
     {

@@ -28,6 +28,7 @@ public static class SubmarineTemplate
             statsPath = FORMAT_PATH_BASE_STATS_ENEMY_MARINE,
             soundAttack = "sfx_enemy_knife",
             fadeInSeconds = 0.5f,
+            bodyLayer = LAYER_BODY_WADING,
         }.AsSoldier("marine").WithSensors(far: 7);
         marine.skeletonAnimation.Order = DrawOrder.Soldiers;
         return marine;
