@@ -62,7 +62,9 @@ public sealed record BossFight(string Name, string Stage, Type PhaseList)
 
         bool Step()
         {
-            player.stats.SetStats(player.stats.MaxHp, StatsType.Hp);
+            // A boat has no health of its own: its rider's is kept full.
+            var hero = player is Vehicle { Player: { } rider } ? rider : player;
+            hero.stats.SetStats(hero.stats.MaxHp, StatsType.Hp);
             if (UIController.Instance.hudBoss is { infoBossMegatron.Shown: true } hud)
             {
                 hud.StartFightingBoss();

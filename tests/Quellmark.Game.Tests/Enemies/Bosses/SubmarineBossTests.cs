@@ -58,10 +58,11 @@ public sealed class SubmarineBossTests : BossArenaTest
 
     [Theory]
     [InlineData(4.9f, true), InlineData(5f, false), InlineData(0f, false), InlineData(-2f, false)]
-    public void It_rams_a_hero_close_before_its_bow_for_as_long_as_he_stays(float ahead, bool rams)
+    public void It_rams_a_hero_close_before_its_bow_again_and_again_while_it_misses(float ahead, bool rams)
     {
         AwaitCycle(SubmarinePhase.Rockets);
         Hero.isImmortal = true;
+        boss.colliderGore.Object.Layer = StaticValue.LAYER_DEFAULT;
         var (lunges, wasOut) = (0, false);
         game.TryRunUntil(
             () =>
@@ -78,7 +79,7 @@ public sealed class SubmarineBossTests : BossArenaTest
     }
 
     [Fact]
-    public void Its_ram_strikes_once_a_lunge_and_throws_him_clear()
+    public void Its_ram_strikes_once_a_lunge_throws_him_clear_and_lets_the_cycle_go_on()
     {
         AwaitCycle(SubmarinePhase.Rockets);
         Hero.isImmortal = true;
@@ -90,6 +91,11 @@ public sealed class SubmarineBossTests : BossArenaTest
         Assert.Equal(boss.Record.GoreDamage, loss);
         game.RunFor(1.5f);
         Assert.True(Hero.Transform.X < Home - 5, $"Still before the bow at {Hero.Transform.X}");
+
+        // He has paid for coming close: the boarders come next, even if he is back.
+        Hero.Transform.X = Home - 4.9f;
+        game.RunUntil(() => boss.Phase != SubmarinePhase.Gore);
+        Assert.Equal(SubmarinePhase.Marines, boss.Phase);
     }
 
     [Fact]

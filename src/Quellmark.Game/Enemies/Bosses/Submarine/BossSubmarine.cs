@@ -43,6 +43,9 @@ public sealed class BossSubmarine : Boss<SO_BossSubmarineStats, SubmarinePhase>
 
     /// <summary>Its wave is out, and it goes on when a death leaves one of them. Until then it only rams.</summary>
     private bool isAwaitingMarines;
+
+    /// <summary>Its ram struck home during the lunge under way. It then goes on with its cycle before it rams again.</summary>
+    private bool hasRammed;
     private float underWaterPosY;
     private Vector2 destinationRocket;
     private Wait delayRocket = waitOneSec, delaySpawnMarine = waitOneSec;
@@ -50,6 +53,9 @@ public sealed class BossSubmarine : Boss<SO_BossSubmarineStats, SubmarinePhase>
 
     /// <summary>What comes after the attack under way. A lunge and the torpedoes are never queued.</summary>
     private enum BossMarineAction { None, Rocket, Torpedo, SpawnMarine, Gore }
+
+    /// <summary>Told by its ram when it strikes.</summary>
+    public void OnRamHit() => hasRammed = true;
 
     /// <summary>Its boarders that are out and alive.</summary>
     public IReadOnlyCollection<EnemyMarine> Marines => activeMarines.Values;
@@ -295,9 +301,9 @@ public sealed class BossSubmarine : Boss<SO_BossSubmarineStats, SubmarinePhase>
     private bool IsHeroBeforeBow() => Transform.X - target!.Transform.X is > 0 and < GoreReach;
 
     /// <summary>A hero close before its bow is rammed; otherwise the queued attack is armed, or the wait for its boarders goes on.</summary>
-    private void CheckGore()
+    private void CheckGore(bool mayRam = true)
     {
-        if (IsHeroBeforeBow())
+        if (mayRam && IsHeroBeforeBow())
         {
             Gore();
         }
@@ -318,7 +324,7 @@ public sealed class BossSubmarine : Boss<SO_BossSubmarineStats, SubmarinePhase>
     private void Gore()
     {
         (flagRocket, flagTorpedo, flagMarine, isReadyAttack) = (false, false, false, false);
-        Phase = SubmarinePhase.Gore;
+        (Phase, hasRammed) = (SubmarinePhase.Gore, false);
         skeletonAnimation.Play(ActionTrack, preGore);
         PlaySfx("sfx_submarine_vent");
         DelayAction(
@@ -333,7 +339,9 @@ public sealed class BossSubmarine : Boss<SO_BossSubmarineStats, SubmarinePhase>
                     {
                         effectWake.Shown = false;
                         skeletonAnimation.PlayEmpty(ActionTrack, mix: 0.3f);
-                        CheckGore();
+
+                        // One who was rammed has been thrown back, and gets the next attack before another ram.
+                        CheckGore(mayRam: !hasRammed);
                     }));
             },
             waitOneSec);

@@ -63,6 +63,7 @@ public sealed class BossSubmarineColliderGore : BossBlow<BossSubmarine>
             victim.AddForce(new Vector2(away, 0), Push, ForceMode.Impulse);
         }
 
+        boss.OnRamHit();
         SoundManager.Instance.PlaySfx("sfx_submarine_ram");
         CameraFollow.Instance.AddShake(0.3f, 0.5f);
         Object.Shown = false;
