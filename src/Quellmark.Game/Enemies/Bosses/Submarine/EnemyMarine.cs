@@ -59,14 +59,7 @@ public sealed class EnemyMarine : BaseEnemy
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        this.RegisterListener(EventID.BossSubmarineDie, () =>
-        {
-            if (Object.Shown)
-            {
-                Particles.Play("splash", BodyCenterPoint.Position);
-                Deactive();
-            }
-        });
+        LeaveWhen(EventID.BossSubmarineDie, "splash");
     }
 
     protected override void OnFrame()
