@@ -43,6 +43,14 @@ public sealed class MarineTests : ArenaTest
         Assert.Equal((0, 0f), (strikes, HeroLoss));
     }
 
+    [Fact]
+    public void One_set_down_anywhere_but_a_hatch_fights_where_he_stands()
+    {
+        var marine = Spawn(SurvivalEnemy.Marine, x: 4);
+        Assert.False(marine.isImmortal);
+        game.RunUntil(() => HeroLoss > 0, 8);
+    }
+
     private EnemyMarine Landed(float x)
     {
         var marine = EnemyMarine.Call(level: 1, hatch: new(x, 0), waterY: 0);

@@ -38,13 +38,16 @@ public sealed class EnemyMarine : BaseEnemy
         return marine;
     }
 
-    /// <summary>One laid in a stage is already in the water, and looks about him like any soldier.</summary>
-    public override void Active(EnemySpawnData spawn)
+    /// <summary>One who is not let out of a hatch, as a stage or a wave sets him down, fights where he stands.</summary>
+    public override void Active(int id, int level, Vector2 position)
     {
-        base.Active(spawn);
-        underWaterY = spawn.position.Y;
-        ActiveSensor(true);
-        Landed();
+        underWaterY = position.Y;
+        base.Active(id, level, position);
+        if (!isInvisibleWhenActive)
+        {
+            ActiveSensor(true);
+            Landed();
+        }
     }
 
     public override void Renew()
