@@ -18,12 +18,6 @@ public sealed class RocketBossSubmarine : BaseBullet
         SoundManager.Instance.PlaySfx(soundMoving, -15);
     }
 
-    public override void Deactive()
-    {
-        base.Deactive();
-        Object.SetParent(null);
-    }
-
     protected override void Move()
     {
         Transform.Right = Transform.Right.MovedTowards((destination - Transform.Position).Normalized(), turnSpeed * Time.Delta);
