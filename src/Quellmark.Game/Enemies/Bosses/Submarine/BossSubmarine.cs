@@ -8,7 +8,7 @@ public enum SubmarinePhase { Entrance, Rockets, Torpedoes, Marines, Waiting, Gor
 /// <summary>
 /// The ironclad leviathan. It surfaces, steams to its place and stays there, facing left: it looses salvos of rockets at where the
 /// hero was, lets out boarders, and from half its health down also runs torpedoes along the water. A hero close before its bow
-/// is rammed, again and again while he stays. It can be hit only once it has come to its place.
+/// is rammed, and rammed again while he stays, until a ram strikes him. It can be hit only once it has come to its place.
 /// </summary>
 public sealed class BossSubmarine : Boss<SO_BossSubmarineStats, SubmarinePhase>
 {
