@@ -32,6 +32,7 @@ public static class EnemyTemplates
         SurvivalEnemy.BossMegatron => WalkerTemplate.Boss,
         SurvivalEnemy.BossMegatank => TankBossTemplate.Boss,
         SurvivalEnemy.BossSubmarine => SubmarineTemplate.Boss,
+        SurvivalEnemy.BossProfessor => ProfessorBossTemplate.Boss,
         SurvivalEnemy.BossMonkey => ApeBossTemplate.Boss,
         _ => null,
     };

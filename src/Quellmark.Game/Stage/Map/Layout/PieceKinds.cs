@@ -58,7 +58,7 @@ public static class PieceKinds
         ["walker-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossMegatron),
         ["tank-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossMegatank),
         ["venom-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossVenom),
-        ["professor-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossProfessor),
+        ["professor-boss"] = TriggerPointBossProfessor.Lay,
         ["submarine-boss"] = SubmarineArena.Lay,
         ["ape-boss"] = TriggerPointBossMonkey.Lay,
     }.Concat(EnemyPieces.All).Concat(BuildingPieces.All).Concat(LocationPieces.All).ToDictionary();
