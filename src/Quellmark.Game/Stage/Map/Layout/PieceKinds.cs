@@ -59,7 +59,7 @@ public static class PieceKinds
         ["tank-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossMegatank),
         ["venom-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossVenom),
         ["professor-boss"] = TriggerPointBossProfessor.Lay,
-        ["submarine-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossSubmarine),
+        ["submarine-boss"] = SubmarineArena.Lay,
         ["ape-boss"] = TriggerPointBossMonkey.Lay,
     }.Concat(EnemyPieces.All).Concat(BuildingPieces.All).Concat(LocationPieces.All).ToDictionary();
 }
