@@ -3,13 +3,26 @@ namespace Quellmark.Playtest;
 /// <summary>Each boss in each phase, in its rage, near its end and dying. <c>--at</c> counts from the start of the phase.</summary>
 internal sealed class BossShots : IShotList
 {
-    private const float Patience = 120;
+    private const float Patience = 120, Moment = 1.8f;
+
+    /// <summary>Seconds into a phase at which it is in plain sight, for those where the usual moment is not.</summary>
+    private static readonly Dictionary<string, float> Moments = new()
+    {
+        // The beam comes on only after its pause and its wind-up.
+        ["boss-professor-pulse"] = 3.5f,
+    };
 
     public IEnumerable<Shot> Shots => BossFight.All.SelectMany(fight => fight.Phases
-        .Select(phase => new Shot($"boss-{fight.Name}-{phase}".ToLowerInvariant(), game => Reach(game, fight, phase), Seconds: 1.8f))
+        .Select(phase => InPhase(fight, phase))
         .Append(Wounded(fight, "rage", health: 0.45f, seconds: 2))
         .Append(Wounded(fight, "failing", health: 0.2f, seconds: 2))
         .Append(Wounded(fight, "death", health: 0, seconds: 1.5f)));
+
+    private static Shot InPhase(BossFight fight, Enum phase)
+    {
+        var name = $"boss-{fight.Name}-{phase}".ToLowerInvariant();
+        return new Shot(name, game => Reach(game, fight, phase), Moments.GetValueOrDefault(name, Moment));
+    }
 
     private static void Reach(GameDriver game, BossFight fight, Enum phase)
     {
