@@ -11,6 +11,8 @@ public sealed class BoatTests : CampaignTest
 
     private static Zarvo Rider => Boat.player!;
 
+    private static float SfxDecibels => SoundManager.Instance.audioMixer[SoundManager.sfxParameterName].Decibels;
+
     [Fact]
     public void ARacingBoatCarriesTheHeroAsThePlayerAndDrivesRightAtItsOwnPace()
     {
@@ -69,7 +71,9 @@ public sealed class BoatTests : CampaignTest
         var (full, log) = (Rider.stats.HP, Scene.FindAll<DestructibleUnit>()[0]);
         Game.RunUntil(() => log.Transform.X - Boat.Transform.X < 2.6f, 3).Tap(Control.Jump);
         Assert.True(Boat.isJumping);
+        Assert.Equal(-15, SfxDecibels);
         Game.RunUntil(() => !Boat.isJumping, 2);
+        Assert.Equal(-15, SfxDecibels);
         Assert.True(log.Object.Shown);
         Assert.True(Boat.Transform.X > log.Transform.X);
         Assert.Equal(full, Rider.stats.HP);

@@ -9,6 +9,9 @@ public sealed partial class RubberBoat
     private const float StickDeadZone = 0.2f, EmergencyBrake = 5, ParkedWithin = 0.1f;
     private const float CrashKick = 2.5f, CrashShake = 0.1f, CrashShakeSeconds = 1;
 
+    /// <summary>A leap and a landing are heard under the engine and the guns, which come so often.</summary>
+    private const float SplashDecibels = -15;
+
     public override void AddForce(Vector2 direction, float force, ForceMode mode)
     {
         if (isEmergencyStop)
@@ -41,7 +44,7 @@ public sealed partial class RubberBoat
         anim.Play(jumpAnimName);
         anim.Queue(moveAnimName);
         isJumping = true;
-        SoundManager.Instance.PlaySfx(soundJump);
+        SoundManager.Instance.PlaySfx(soundJump, SplashDecibels);
     }
 
     /// <summary>The jump clip's landing.</summary>
@@ -51,7 +54,7 @@ public sealed partial class RubberBoat
         moveSplash.Enabled = true;
         isJumping = false;
         this.PostEvent(EventID.BoatTriggerWater, new Vector3(Transform.X, Transform.Y, 0));
-        SoundManager.Instance.PlaySfx(StaticValue.SOUND_SFX_TRIGGER_WATER);
+        SoundManager.Instance.PlaySfx(StaticValue.SOUND_SFX_TRIGGER_WATER, SplashDecibels);
     }
 
     protected override void OnPhysicsStep()
