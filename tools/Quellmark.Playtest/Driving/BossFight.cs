@@ -7,6 +7,7 @@ public sealed record BossFight(string Name, string Stage, Type PhaseList)
     [
         new("walker", "1.4", typeof(WalkerPhase)),
         new("tank", "1.8", typeof(TankPhase)),
+        new("venom", "2.4", typeof(VenomPhase)),
         new("ape", "3.8", typeof(ApePhase)),
     ];
 

@@ -52,7 +52,7 @@ public static class PieceKinds
 
         ["walker-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossMegatron),
         ["tank-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossMegatank),
-        ["venom-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossVenom),
+        ["venom-boss"] = TriggerPointBossVenom.Lay,
         ["professor-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossProfessor),
         ["submarine-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossSubmarine),
         ["ape-boss"] = TriggerPointBossMonkey.Lay,

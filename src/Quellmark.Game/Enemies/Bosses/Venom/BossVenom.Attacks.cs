@@ -1,0 +1,157 @@
+namespace Quellmark.Game.Enemies;
+
+// The beam and the spit, each after the other, for as long as it lives.
+public sealed partial class BossVenom
+{
+    private const float ChangeActionSeconds = 0.3f;
+
+    /// <summary>The eye's turn, in units a second of the spot where the beam lands, and how long each leg of a sweep lasts.</summary>
+    private const float SweepSpeed = 10, LegSeconds = 1.5f;
+
+    private bool flagLaser, flagPoison, isScanningLaser, isPingPongLaser;
+    private float timerScanLaser;
+    private Transform pingPointLaser = null!, pongPointLaser = null!;
+
+    /// <summary>Whether the sweep that comes will go there and back: decided as its wind-up begins.</summary>
+    public bool IsPingPongLaser => isPingPongLaser;
+
+    protected override void Attack()
+    {
+        if (flagLaser)
+        {
+            flagLaser = false;
+            skeletonAnimation.Play(BodyTrack, idleToLaser);
+            PlaySfx(soundLaser);
+        }
+        else if (flagPoison)
+        {
+            flagPoison = false;
+            skeletonAnimation.Play(BodyTrack, idleToShoot);
+        }
+
+        if (isScanningLaser)
+        {
+            Sweep();
+        }
+    }
+
+    private void StartLaser()
+    {
+        if (isDead)
+        {
+            return;
+        }
+
+        ResetAim();
+        if (target is not null)
+        {
+            var at = target.Transform.Position;
+            aimPoint!.Position = at with { X = Math.Clamp(at.X, FurthestLaserPoint.X, NearestLaserPoint.X) };
+        }
+
+        (timerScanLaser, isPingPongLaser) = (0, HpPercent < RageHealth);
+        StartPhase(VenomPhase.Laser, delayChangeAction, () =>
+        {
+            (flagLaser, flagPoison) = (true, false);
+            PlaySfx(soundChangeState1);
+        });
+    }
+
+    private void ShowBeam()
+    {
+        laser.Show(true);
+        DelayAction(
+            () =>
+            {
+                (Phase, isScanningLaser) = (VenomPhase.Sweep, true);
+
+                // The first leg heads for the end on the hero's side.
+                var isHeroNearer = target is not null && aimPoint!.X <= target.Transform.X;
+                (pingPointLaser, pongPointLaser) = isHeroNearer
+                    ? (NearestLaserPoint, FurthestLaserPoint)
+                    : (FurthestLaserPoint, NearestLaserPoint);
+            },
+            StaticValue.waitHalfSec);
+    }
+
+    private void Sweep()
+    {
+        if (timerScanLaser < LegSeconds) AimTowards(pingPointLaser);
+        else if (isPingPongLaser && timerScanLaser < 2 * LegSeconds) AimTowards(pongPointLaser);
+        else
+        {
+            StopSweep();
+            return;
+        }
+
+        timerScanLaser += Time.Delta;
+    }
+
+    private void AimTowards(Transform end) =>
+        aimPoint!.Position = aimPoint.Position.MovedTowards(end.Position, SweepSpeed * Time.Delta);
+
+    private void StopSweep()
+    {
+        (isScanningLaser, timerScanLaser) = (false, 0);
+        if (laser.RestsOnGround)
+        {
+            LayTrap(laser.hit!.Value.Point);
+        }
+
+        laser.Show(false);
+        ResetAim();
+        PlayAnimationIdle();
+        StartPoison();
+    }
+
+    private void StartPoison()
+    {
+        if (isDead)
+        {
+            return;
+        }
+
+        ResetAim();
+        if (target is not null)
+        {
+            aimPoint!.Position = target.Transform.Position;
+        }
+
+        StartPhase(VenomPhase.Spit, delayChangeAction, () =>
+        {
+            (flagPoison, flagLaser) = (true, false);
+            PlaySfx(soundChangeState2);
+        });
+    }
+
+    /// <summary>The number of volleys is fixed as they begin, whatever befalls it meanwhile.</summary>
+    private IEnumerable<Wait> Volleys(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            PlaySfx(soundShootPoison);
+            if (target is not null)
+            {
+                aimPoint!.Position = target.Transform.Position;
+            }
+
+            skeletonAnimation.Play(BodyTrack, shootPoison);
+            yield return delayShoot;
+        }
+
+        skeletonAnimation.Play(BodyTrack, shootToIdle);
+    }
+
+    private void Spit(int mouth) => Fire(
+        bulletTemplate,
+        poisonFirePoints[mouth],
+        IsRaging ? Record.RageDamage : Record.Damage,
+        IsRaging ? Record.RageBulletSpeed : Record.BulletSpeed);
+
+    private void EndVolleys()
+    {
+        PlayAnimationIdle();
+        ResetAim();
+        DelayAction(StartLaser, delayChangeAction);
+    }
+}
