@@ -24,8 +24,18 @@ internal static class BossLore
             [Ahead(boss, from: 1, to: MathF.Abs(tank.destinationGore.X - boss.Transform.X) + 2.6f, height: 1.3f)],
         BossMegatank { Phase: TankPhase.Charge } => [Around(boss.Transform.Position, 3.8f, 1.3f)],
         BossMegatank { Phase: TankPhase.Plasma } => [Around(boss.Transform.Position, 4.4f, Tall)],
+
+        // The beam falls where the hero stood as its tell began, and then sweeps on to one end; its pools burn for a while.
+        BossVenom { SweepEnd: { } end } venom => [.. Pools(), Between(venom, venom.BeamSpot.X, end.X)],
+        BossVenom { Phase: VenomPhase.Laser } venom => [.. Pools(), Around(venom.BeamSpot with { Y = venom.Transform.Y }, 1.3f, Tall)],
+        BossVenom => Pools(),
         _ => [],
     };
+
+    private static Rect[] Pools() => [.. Scene.FindAll<PoisonTrap>().Where(pool => pool.isActive).Select(pool => pool.Bounds)];
+
+    private static Rect Between(Boss boss, float from, float to) =>
+        new(MathF.Min(from, to) - 0.8f, boss.Transform.Y, MathF.Abs(to - from) + 1.6f, Tall);
 
     private static Rect Around(Vector2 foot, float reach, float height) => new(foot.X - reach, foot.Y, 2 * reach, height);
 

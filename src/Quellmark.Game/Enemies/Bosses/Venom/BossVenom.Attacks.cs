@@ -15,6 +15,12 @@ public sealed partial class BossVenom
     /// <summary>Whether the sweep that comes will go there and back: decided as its wind-up begins.</summary>
     public bool IsPingPongLaser => isPingPongLaser;
 
+    /// <summary>The end of the sweep's current leg, or none while the beam is still.</summary>
+    public Transform? SweepEnd => !isScanningLaser ? null : timerScanLaser < LegSeconds ? pingPointLaser : pongPointLaser;
+
+    /// <summary>Where the beam falls, or will fall once its wind-up is over.</summary>
+    public Vector2 BeamSpot => laser.IsShown && laser.hit is { } hit ? hit.Point : aimPoint!.Position;
+
     protected override void Attack()
     {
         if (flagLaser)

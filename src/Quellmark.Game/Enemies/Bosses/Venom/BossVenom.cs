@@ -52,6 +52,16 @@ public sealed partial class BossVenom : Boss<SO_BossVenomStats, VenomPhase>
         Phase = VenomPhase.Entrance;
     }
 
+    public override void UpdateHealthBar(bool isAutoHide)
+    {
+        base.UpdateHealthBar(isAutoHide);
+        var skin = IsRaging ? "raging" : "whole";
+        if (skeletonAnimation.Skin != skin)
+        {
+            skeletonAnimation.Skin = skin;
+        }
+    }
+
     protected override void OnCreated()
     {
         base.OnCreated();
@@ -134,6 +144,15 @@ public sealed partial class BossVenom : Boss<SO_BossVenomStats, VenomPhase>
         {
             Land();
         }
+    }
+
+    /// <summary>Its flesh flushes red, its tank cracks further, and it roars.</summary>
+    protected override void ShowRage()
+    {
+        base.ShowRage();
+        Roar();
+        Shake(0.3f, 0.8f);
+        PlaySfx(soundAppear);
     }
 
     private void Appeared()

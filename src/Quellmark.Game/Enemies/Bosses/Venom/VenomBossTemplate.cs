@@ -5,7 +5,7 @@ namespace Quellmark.Game.Enemies;
 /// <summary>Builds the vat brood, its beam, its spit and the pools that the beam leaves.</summary>
 public static class VenomBossTemplate
 {
-    private const float BeamWidth = 0.3f, BeamRange = 14;
+    private const float BeamWidth = 0.24f, BeamRange = 14;
 
     public static readonly Template<BulletPoisonBossVenom> Spit = new(() =>
         BaseBullet.Dress(new BulletPoisonBossVenom(), "bosses/venom/spit", radius: 0.22f).WithTrail("venom-trail", behind: 0.15f));

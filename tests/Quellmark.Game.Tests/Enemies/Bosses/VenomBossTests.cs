@@ -1,0 +1,119 @@
+namespace Quellmark.Game.Tests;
+
+/// <summary>The vat brood's beam, its spit and its rage, in its own arena.</summary>
+public sealed class VenomBossTests : IDisposable
+{
+    private readonly GameDriver game = new();
+    private readonly BossVenom boss;
+
+    public VenomBossTests()
+    {
+        boss = (BossVenom)BossFight.Named("venom").Start(game);
+        Hero.isImmortal = true;
+    }
+
+    private static BaseUnit Hero => GameController.Instance.Player;
+
+    private static List<PoisonTrap> Pools => Scene.FindAll<PoisonTrap>().FindAll(pool => pool.isActive);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0.51f, false, 1.5f)]
+    [InlineData(0.5f, true, 1.5f)]
+    [InlineData(0.49f, true, 3f)]
+    public void AtHalfHealthItHitsHarderAndJustBelowItSweepsBackAgain(float health, bool rages, float sweepSeconds)
+    {
+        boss.stats.SetStats(100, StatsType.MaxHp);
+        boss.stats.SetStats(100 * health, StatsType.Hp);
+        var record = boss.Record;
+
+        game.RunUntil(() => boss.Phase == VenomPhase.Sweep);
+        var (began, laserDamage) = (Time.Now, boss.LaserDamage);
+        game.RunUntil(() => boss.Phase != VenomPhase.Sweep);
+        var swept = Time.Now - began;
+
+        var (volleys, last, spit) = (0, (TrackEntry?)null, (BulletPoisonBossVenom?)null);
+        game.RunUntil(() =>
+        {
+            if (boss.skeletonAnimation.Current(0) is { Name: "spit" } entry && entry != last) (volleys, last) = (volleys + 1, entry);
+            spit ??= Scene.FindAll<BulletPoisonBossVenom>().FirstOrDefault();
+            return boss.Phase == VenomPhase.Laser;
+        });
+
+        Assert.Equal(sweepSeconds, swept, tolerance: 0.05f);
+        Assert.Equal(
+            rages
+                ? (record.RageLaserDamage, record.RageDamage, record.RageBulletSpeed, record.RageShootTimes)
+                : (record.LaserDamage, record.Damage, record.BulletSpeed, record.ShootTimes),
+            (laserDamage, spit!.attackData.damage, spit.moveSpeed, volleys));
+    }
+
+    [Fact]
+    public void ASweepLeavesAPoolWhereItFirstTouchesTheFloorAndAnotherWhereItEnds()
+    {
+        game.RunUntil(() => boss.Phase == VenomPhase.Laser);
+        var aimed = boss.BeamSpot.X;
+        game.RunUntil(() => boss.Phase == VenomPhase.Spit);
+
+        var places = Pools.Select(pool => pool.Transform.X).Order().ToList();
+        Assert.Equal(Hero.Transform.X, aimed, tolerance: 0.01f);
+        Assert.Equal(2, places.Count);
+        Assert.InRange(places[0], aimed, aimed + 1);
+        Assert.Equal(boss.NearestLaserPoint.X, places[1], tolerance: 0.3f);
+    }
+
+    [Fact]
+    public void ItsAimStaysWithinTheSweepAndTheFloorInFrontShieldsAHeroBeyondIt()
+    {
+        Hero.Transform.Position = Hero.Transform.Position with { X = boss.FurthestLaserPoint.X - 0.5f };
+        game.RunUntil(() => boss.Phase == VenomPhase.Laser);
+        Assert.Equal(boss.FurthestLaserPoint.X, boss.BeamSpot.X, tolerance: 0.01f);
+
+        var wasBurnt = false;
+        game.RunUntil(() =>
+        {
+            wasBurnt |= boss.laser.hit?.Collider.BelongsTo(StaticValue.TAG_PLAYER) == true;
+            return boss.Phase == VenomPhase.Spit;
+        });
+        Assert.False(wasBurnt);
+    }
+}
+
+/// <summary>A pool of venom on open ground.</summary>
+public sealed class PoisonTrapTests : ArenaTest
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APoolSlowsTheHeroOnceHoweverHeTouchesItAndAlwaysLetsGo(bool staysTillItDries)
+    {
+        var speed = Hero.stats.MoveSpeed;
+        var second = Hero.Object.AddChild("second collider");
+        second.Layer = StaticValue.LAYER_ZARVO;
+        second.Add(new BoxCollider(0.3f, 0.3f, y: 0.2f));
+        var pool = PoolingController.Instance.Take(VenomBossTemplate.Pool);
+        pool.Active(Hero.Transform.X, Hero.Transform.Y);
+
+        game.RunFor(0.2f);
+        Assert.Equal(speed / 2, Hero.stats.MoveSpeed, tolerance: 0.001f);
+
+        if (!staysTillItDries)
+        {
+            second.Shown = false;
+            game.RunFor(0.2f);
+            Assert.Equal(speed / 2, Hero.stats.MoveSpeed, tolerance: 0.001f);
+            Hero.Transform.Position += new Vector2(4, 0);
+        }
+
+        game.RunFor(staysTillItDries ? 5 : 0.2f);
+        Assert.Equal(speed, Hero.stats.MoveSpeed, tolerance: 0.001f);
+        Assert.Empty(pool.Victims);
+        if (staysTillItDries)
+        {
+            // A tick on stepping in, then one each time more than a second has passed: five in its five seconds.
+            Assert.False(pool.isActive);
+            Assert.Equal(5 * pool.damage, HeroLoss);
+        }
+    }
+}
