@@ -43,6 +43,18 @@ public sealed partial class BossVenom
 
     private void StartLaser()
     {
+        (timerScanLaser, isPingPongLaser) = (0, HpPercent < RageHealth);
+        Begin(
+            VenomPhase.Laser,
+            at => at with { X = Math.Clamp(at.X, FurthestLaserPoint.X, NearestLaserPoint.X) },
+            soundChangeState1);
+    }
+
+    private void StartPoison() => Begin(VenomPhase.Spit, at => at, soundChangeState2);
+
+    /// <summary>Starts an attack, unless it is dead: its aim on the hero, and a pause before the wind-up.</summary>
+    private void Begin(VenomPhase phase, Func<Vector2, Vector2> aimAt, string sound)
+    {
         if (isDead)
         {
             return;
@@ -51,15 +63,13 @@ public sealed partial class BossVenom
         ResetAim();
         if (target is not null)
         {
-            var at = target.Transform.Position;
-            aimPoint!.Position = at with { X = Math.Clamp(at.X, FurthestLaserPoint.X, NearestLaserPoint.X) };
+            aimPoint!.Position = aimAt(target.Transform.Position);
         }
 
-        (timerScanLaser, isPingPongLaser) = (0, HpPercent < RageHealth);
-        StartPhase(VenomPhase.Laser, delayChangeAction, () =>
+        StartPhase(phase, delayChangeAction, () =>
         {
-            (flagLaser, flagPoison) = (true, false);
-            PlaySfx(soundChangeState1);
+            (flagLaser, flagPoison) = (phase == VenomPhase.Laser, phase == VenomPhase.Spit);
+            PlaySfx(sound);
         });
     }
 
@@ -108,26 +118,6 @@ public sealed partial class BossVenom
         ResetAim();
         PlayAnimationIdle();
         StartPoison();
-    }
-
-    private void StartPoison()
-    {
-        if (isDead)
-        {
-            return;
-        }
-
-        ResetAim();
-        if (target is not null)
-        {
-            aimPoint!.Position = target.Transform.Position;
-        }
-
-        StartPhase(VenomPhase.Spit, delayChangeAction, () =>
-        {
-            (flagPoison, flagLaser) = (true, false);
-            PlaySfx(soundChangeState2);
-        });
     }
 
     /// <summary>The number of volleys is fixed as they begin, whatever befalls it meanwhile.</summary>

@@ -57,14 +57,7 @@ public sealed class LaserBossVenom : Component
         }
 
         hitEffect.LocalPosition = new Vector2(length, 0);
-        laserRender.Clear();
-        laserRender.AddRange(Vector2.Zero, hitEffect.LocalPosition);
-        laserNoise.Clear();
-        for (var i = 0; i <= noiseCount; i++)
-        {
-            var aside = i == 0 || i == noiseCount ? 0 : Rng.Cosmetic.Range(-noiseRandomOffset, noiseRandomOffset);
-            laserNoise.Add(new Vector2(length * i / noiseCount, aside));
-        }
+        BeamParts.Lay(laserRender, laserNoise, length, noiseCount, noiseRandomOffset);
 
         if ((timerApplyDamage += Time.Delta) >= TickSeconds)
         {
