@@ -50,6 +50,20 @@ public sealed class VenomBossTests : IDisposable
     }
 
     [Fact]
+    public void ItsVolleysAreCountedAsTheyBeginAndItsRageDoesNotAddOneMidway()
+    {
+        game.RunUntil(() => boss.skeletonAnimation.IsCurrent(0, "spit"));
+        BossFight.Wound(boss, 0.3f);
+        var (volleys, last) = (0, boss.skeletonAnimation.Current(0));
+        game.RunUntil(() =>
+        {
+            if (boss.skeletonAnimation.Current(0) is { Name: "spit" } entry && entry != last) (volleys, last) = (volleys + 1, entry);
+            return boss.Phase == VenomPhase.Laser;
+        });
+        Assert.Equal(boss.Record.ShootTimes, volleys + 1);
+    }
+
+    [Fact]
     public void ASweepLeavesAPoolWhereItFirstTouchesTheFloorAndAnotherWhereItEnds()
     {
         game.RunUntil(() => boss.Phase == VenomPhase.Laser);
