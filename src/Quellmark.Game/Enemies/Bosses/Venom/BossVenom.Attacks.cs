@@ -12,9 +12,6 @@ public sealed partial class BossVenom
     private float timerScanLaser;
     private Transform pingPointLaser = null!, pongPointLaser = null!;
 
-    /// <summary>Whether the sweep that comes will go there and back: decided as its wind-up begins.</summary>
-    public bool IsPingPongLaser => isPingPongLaser;
-
     /// <summary>The end of the sweep's current leg, or none while the beam is still.</summary>
     public Transform? SweepEnd => !isScanningLaser ? null : timerScanLaser < LegSeconds ? pingPointLaser : pongPointLaser;
 
