@@ -27,7 +27,8 @@ internal static class BossLore
 
         // The beam falls where the hero stood as its tell began, and then sweeps on to one end; its pools burn for a while.
         BossVenom { SweepEnd: { } end } venom => [.. Pools(), Between(venom, venom.BeamSpot.X, end.X)],
-        BossVenom { Phase: VenomPhase.Laser } venom => [.. Pools(), Around(venom.BeamSpot with { Y = venom.Transform.Y }, 1.3f, Tall)],
+        BossVenom { Phase: VenomPhase.Laser } venom =>
+            [.. Pools(), Around(venom.BeamSpot with { Y = venom.Transform.Y }, 1.3f, Tall)],
         BossVenom => Pools(),
         _ => [],
     };

@@ -18,6 +18,21 @@ public sealed class VenomBossTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>Counts the spitting clips begun from now until the next beam's wind-up.</summary>
+    private int VolleysUntilTheBeam(Action? eachFrame = null)
+    {
+        var volleys = 0;
+        void Count(TrackEntry entry) => volleys += entry.Name == "spit" ? 1 : 0;
+        boss.skeletonAnimation.Started += Count;
+        game.RunUntil(() =>
+        {
+            eachFrame?.Invoke();
+            return boss.Phase == VenomPhase.Laser;
+        });
+        boss.skeletonAnimation.Started -= Count;
+        return volleys;
+    }
+
     [Theory]
     [InlineData(0.51f, false, 1.5f)]
     [InlineData(0.5f, true, 1.5f)]
@@ -33,13 +48,8 @@ public sealed class VenomBossTests : IDisposable
         game.RunUntil(() => boss.Phase != VenomPhase.Sweep);
         var swept = Time.Now - began;
 
-        var (volleys, last, spit) = (0, (TrackEntry?)null, (BulletPoisonBossVenom?)null);
-        game.RunUntil(() =>
-        {
-            if (boss.skeletonAnimation.Current(0) is { Name: "spit" } entry && entry != last) (volleys, last) = (volleys + 1, entry);
-            spit ??= Scene.FindAll<BulletPoisonBossVenom>().FirstOrDefault();
-            return boss.Phase == VenomPhase.Laser;
-        });
+        BulletPoisonBossVenom? spit = null;
+        var volleys = VolleysUntilTheBeam(() => spit ??= Scene.FindAll<BulletPoisonBossVenom>().FirstOrDefault());
 
         Assert.Equal(sweepSeconds, swept, tolerance: 0.05f);
         Assert.Equal(
@@ -54,13 +64,7 @@ public sealed class VenomBossTests : IDisposable
     {
         game.RunUntil(() => boss.skeletonAnimation.IsCurrent(0, "spit"));
         BossFight.Wound(boss, 0.3f);
-        var (volleys, last) = (0, boss.skeletonAnimation.Current(0));
-        game.RunUntil(() =>
-        {
-            if (boss.skeletonAnimation.Current(0) is { Name: "spit" } entry && entry != last) (volleys, last) = (volleys + 1, entry);
-            return boss.Phase == VenomPhase.Laser;
-        });
-        Assert.Equal(boss.Record.ShootTimes, volleys + 1);
+        Assert.Equal(boss.Record.ShootTimes, VolleysUntilTheBeam() + 1);
     }
 
     [Fact]
@@ -91,6 +95,21 @@ public sealed class VenomBossTests : IDisposable
             return boss.Phase == VenomPhase.Spit;
         });
         Assert.False(wasBurnt);
+    }
+}
+
+/// <summary>The vat brood set down on open ground, with no arena to give it the ends of its sweep.</summary>
+public sealed class VenomBossAnywhereTests : BossArenaTest
+{
+    [Fact]
+    public void WithoutAnArenaItSweepsTheFloorBeforeIt()
+    {
+        var boss = Summon(VenomBossTemplate.Boss, home: new Vector2(6, 0), from: new Vector2(6, 0));
+        game.RunUntil(() => boss.Phase == VenomPhase.Spit, 20);
+        Assert.All(
+            Scene.FindAll<PoisonTrap>().FindAll(pool => pool.isActive),
+            pool => Assert.InRange(pool.Transform.X, boss.Transform.X - 10.5f, boss.Transform.X - 1.5f));
+        Assert.NotEmpty(Scene.FindAll<PoisonTrap>());
     }
 }
 

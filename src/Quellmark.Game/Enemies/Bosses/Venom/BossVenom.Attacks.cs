@@ -5,7 +5,7 @@ public sealed partial class BossVenom
 {
     private const float ChangeActionSeconds = 0.3f;
 
-    /// <summary>The eye's turn, in units a second of the spot where the beam lands, and how long each leg of a sweep lasts.</summary>
+    /// <summary>How fast the spot where the beam lands moves, in units a second, and how long a leg of a sweep lasts.</summary>
     private const float SweepSpeed = 10, LegSeconds = 1.5f;
 
     private bool flagLaser, flagPoison, isScanningLaser, isPingPongLaser;
@@ -41,9 +41,10 @@ public sealed partial class BossVenom
     private void StartLaser()
     {
         (timerScanLaser, isPingPongLaser) = (0, HpPercent < RageHealth);
+        var (far, near) = (FurthestLaserPoint.X, NearestLaserPoint.X);
         Begin(
             VenomPhase.Laser,
-            at => at with { X = Math.Clamp(at.X, FurthestLaserPoint.X, NearestLaserPoint.X) },
+            at => at with { X = Math.Clamp(at.X, Math.Min(far, near), Math.Max(far, near)) },
             soundChangeState1);
     }
 

@@ -35,7 +35,7 @@ public sealed partial class BossVenom : Boss<SO_BossVenomStats, VenomPhase>
     private Wait delayChangeAction, delayShoot;
     private bool hasLanded;
 
-    /// <summary>The far and near ends of the beam's sweep. The far one lies at the lower x.</summary>
+    /// <summary>The far and near ends of the beam's sweep. The far one lies at the lower x, as it faces left.</summary>
     public Transform FurthestLaserPoint { get; set; } = null!;
 
     public Transform NearestLaserPoint { get; set; } = null!;

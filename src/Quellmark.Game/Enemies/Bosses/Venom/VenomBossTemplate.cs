@@ -8,7 +8,8 @@ public static class VenomBossTemplate
     private const float BeamWidth = 0.24f, BeamRange = 14;
 
     public static readonly Template<BulletPoisonBossVenom> Spit = new(() =>
-        BaseBullet.Dress(new BulletPoisonBossVenom(), "bosses/venom/spit", radius: 0.22f).WithTrail("venom-trail", behind: 0.15f));
+        BaseBullet.Dress(new BulletPoisonBossVenom(), "bosses/venom/spit", radius: 0.22f)
+            .WithTrail("venom-trail", behind: 0.15f));
 
     public static readonly Template<PoisonTrap> Pool = new(() =>
     {
@@ -36,6 +37,9 @@ public static class VenomBossTemplate
         var figure = boss.skeletonAnimation;
         boss.aimBone = figure.AddAimBone("aim");
         boss.aimPoint = boss.AddPoint("rest", 3.6f, 0.4f);
+
+        // An arena gives it the ends of its sweep; elsewhere it sweeps the floor before it.
+        (boss.FurthestLaserPoint, boss.NearestLaserPoint) = (boss.AddPoint("far end", 10, 0), boss.AddPoint("near end", 2, 0));
         boss.poisonFirePoints = [.. new[] { "mouth1", "mouth2", "mouth3" }.Select(mouth => figure.AddFollower(mouth).Transform)];
         boss.laser = AddBeam(figure.AddFollower("lens"));
         return boss;
@@ -52,7 +56,8 @@ public static class VenomBossTemplate
             hitEffect = BeamParts.Impact(root, "venom-beam-sparks"),
         });
         BeamParts.Glowing(root, laser.laserRender, Color.Hex(0x6CD420), Color.Hex(0xD8FF6A), BeamWidth);
-        laser.noiseLine = root.Add(new LineRenderer { Points = laser.laserNoise, Color = Color.Hex(0xF4FFC8), Order = DrawOrder.Bullets });
+        laser.noiseLine = root.Add(
+            new LineRenderer { Points = laser.laserNoise, Color = Color.Hex(0xF4FFC8), Order = DrawOrder.Bullets });
         BeamParts.Flare(root);
         BeamParts.Flare(laser.hitEffect.Object);
         root.Add(new AudioSource { Clip = AudioClip.Named("sfx_venom_laser"), Loop = true, PlayWhenShown = true });

@@ -15,7 +15,8 @@ public sealed class TriggerPointBossVenom : TriggerPointBoss
         TriggerPieces.Boss(SurvivalEnemy.BossVenom, _ => new TriggerPointBossVenom())(stage, piece, holder);
         var point = holder.GetAllInChildren<TriggerPointBossVenom>(evenHidden: true).Single();
         var (home, wall) = (point.basePosition.Position, (BoxCollider)point.walls.Right);
-        point.furthestLaserPoint = holder.AddChild("beam's far end", point.walls.Left.Transform.X + FarthestInset, home.Y).Transform;
+        var far = point.walls.Left.Transform.X + FarthestInset;
+        point.furthestLaserPoint = holder.AddChild("beam's far end", far, home.Y).Transform;
         point.nearestLaserPoint = holder.AddChild("beam's near end", home.X - NearestReach, home.Y).Transform;
 
         // The wall stops the hero early, but stays where it is for the camera.
