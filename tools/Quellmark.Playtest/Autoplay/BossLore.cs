@@ -30,6 +30,10 @@ internal static class BossLore
         BossVenom { Phase: VenomPhase.Laser } venom =>
             [.. Pools(), Around(venom.BeamSpot with { Y = venom.Transform.Y }, 1.3f, Tall)],
         BossVenom => Pools(),
+
+        // The beam falls straight down from the emitter; the arming and its clip give a second and a half to step aside.
+        BossProfessor { IsBeaming: true } or BossProfessor { Phase: ProfessorPhase.Pulse } =>
+            [Around(boss.Transform.Position with { Y = boss.target?.Transform.Y ?? boss.basePosition.Y - 3 }, 1.6f, Tall)],
         _ => [],
     };
 

@@ -31,6 +31,7 @@ public static class EnemyTemplates
         SurvivalEnemy.BossMegatron => WalkerTemplate.Boss,
         SurvivalEnemy.BossMegatank => TankBossTemplate.Boss,
         SurvivalEnemy.BossVenom => VenomBossTemplate.Boss,
+        SurvivalEnemy.BossProfessor => ProfessorBossTemplate.Boss,
         SurvivalEnemy.BossMonkey => ApeBossTemplate.Boss,
         _ => null,
     };
