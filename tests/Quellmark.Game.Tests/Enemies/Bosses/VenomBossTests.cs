@@ -1,22 +1,9 @@
 namespace Quellmark.Game.Tests;
 
 /// <summary>The vat brood's beam, its spit and its rage, in its own arena.</summary>
-public sealed class VenomBossTests : IDisposable
+public sealed class VenomBossTests() : BossStageTest<BossVenom>("venom")
 {
-    private readonly GameDriver game = new();
-    private readonly BossVenom boss;
-
-    public VenomBossTests()
-    {
-        boss = (BossVenom)BossFight.Named("venom").Start(game);
-        Hero.isImmortal = true;
-    }
-
-    private static BaseUnit Hero => GameController.Instance.Player;
-
     private static List<PoisonTrap> Pools => Scene.FindAll<PoisonTrap>().FindAll(pool => pool.isActive);
-
-    public void Dispose() => game.Dispose();
 
     /// <summary>Counts the spitting clips begun from now until the next beam's wind-up.</summary>
     private int VolleysUntilTheBeam(Action? eachFrame = null)
