@@ -12,6 +12,9 @@ internal static class Program
         ("stage", "ID… | all [--difficulty Normal|Hard|Crazy] [--seed N] [--seeds COUNT] [--tough] [--trace]", StageCommand.Run),
         ("survival", "[--waves N] [--seed N] [--seeds COUNT] [--tough]", SurvivalRun.Command),
         ("shot", "NAME… --out FILE.png|FOLDER [--at SECONDS] [--size 1280x720] [--seed N] | --list", ShotCommand.Run),
+        ("campaign", "[--seed N] [--seeds COUNT]", CampaignRun.Command),
+        ("fuzz", "[--frames N] [--seed N] [--seeds COUNT]", FuzzRun.Command),
+        ("bench", "[--seed N] [--no-window]", BenchRun.Command),
         ("wide", "STAGE --out FILE.png [--from X] [--to X] [--view X,Y] [--bare]", WideCommand.Run),
     ];
 

@@ -12,6 +12,7 @@ public sealed class Screenshots : IDisposable
 
     private readonly RenderTarget2D target;
     private readonly FrameRenderer renderer;
+    private readonly uint[] onePixel = new uint[1];
 
     public Screenshots(int width = Screen.Width, int height = Screen.Height)
     {
@@ -32,6 +33,13 @@ public sealed class Screenshots : IDisposable
     {
         Draw();
         target.GetData(pixels);
+    }
+
+    /// <summary>Draws the frame and waits until the device has finished it, so that the time it took can be measured.</summary>
+    public void DrawAndFinish()
+    {
+        Draw();
+        target.GetData(0, new Xna.Rectangle(0, 0, 1, 1), onePixel, 0, 1);
     }
 
     public void SavePng(string path)

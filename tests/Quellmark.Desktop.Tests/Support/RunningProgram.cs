@@ -47,6 +47,13 @@ internal sealed class RunningProgram : IDisposable
         return process.ExitCode;
     }
 
+    /// <summary>Ends it at once, as SIGKILL does, with no chance to finish anything.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
+
     /// <summary>Sends SIGTERM, and gives the exit code.</summary>
     public int Terminate()
     {

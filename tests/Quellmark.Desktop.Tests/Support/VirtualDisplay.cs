@@ -46,6 +46,25 @@ internal sealed class VirtualDisplay : IDisposable
         return BinaryPrimitives.ReadInt32LittleEndian(pixel) & 0xFFFFFF;
     }
 
+    /// <summary>The pixels of a rectangle as 0xRRGGBB, row by row from its top, right and bottom edges left out.</summary>
+    public int[] Region(int left, int top, int right, int bottom)
+    {
+        using var screen = File.OpenHandle(Path.Combine(Folder, "Xvfb_screen0"), share: FileShare.ReadWrite);
+        var (width, length) = (right - left, RandomAccess.GetLength(screen));
+        var row = new byte[4 * width];
+        var pixels = new int[width * (bottom - top)];
+        for (var y = top; y < bottom; y++)
+        {
+            RandomAccess.Read(screen, row, length - 4 * (Width * (Height - y) - left));
+            for (var x = 0; x < width; x++)
+            {
+                pixels[(y - top) * width + x] = BinaryPrimitives.ReadInt32LittleEndian(row.AsSpan(4 * x)) & 0xFFFFFF;
+            }
+        }
+
+        return pixels;
+    }
+
     public void Dispose()
     {
         server.Terminate();

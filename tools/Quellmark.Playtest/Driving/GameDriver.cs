@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quellmark.Engine.Audio;
 
 namespace Quellmark.Playtest;
@@ -25,6 +26,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Called before every frame: where an autoplayer decides.</summary>
     public event Action? BeforeFrame;
 
+    /// <summary>What the game's own step of the last frame took, the autoplayer's thinking left out.</summary>
+    public (double Milliseconds, long AllocatedBytes) LastStep { get; private set; }
+
     public void Dispose() => Runtime.Quit();
 
     /// <summary>Closes the game and opens it again on the same save, at the title screen.</summary>
@@ -40,7 +44,9 @@ public sealed partial class GameDriver : IDisposable
         {
             BeforeFrame?.Invoke();
             Clock.Tick();
+            var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             Runtime.Step();
+            LastStep = (Stopwatch.GetElapsedTime(began).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
         }
 
         return this;

@@ -6,6 +6,12 @@ public static class WidgetInput
     /// <summary>How far a press must travel before the scroll view around it takes it over.</summary>
     private const float DragThreshold = 10;
 
+    /// <summary>
+    /// Finding the widget under a pointer that has not moved costs a walk of every widget; it is done this often, in frames, so
+    /// that a button that slides under a resting pointer still lights up soon after.
+    /// </summary>
+    private const int RestingHoverFrames = 6;
+
     /// <summary>The slot of <see cref="Holds"/> that belongs to the pointer; every other belongs to a key.</summary>
     private const int PointerSlot = (int)Key.None;
 
@@ -13,12 +19,13 @@ public static class WidgetInput
     private static readonly List<Widget> Controls = [];
     private static ScrollView? scrollable;
     private static Vector2 pressedAt;
+    private static int framesSinceHoverFound;
 
     static WidgetInput() => Runtime.Starting += () =>
     {
         Array.Clear(Holds);
         Controls.Clear();
-        (Hovered, scrollable) = (null, null);
+        (Hovered, scrollable, framesSinceHoverFound) = (null, null, 0);
     };
 
     /// <summary>The widget that a press would land on now.</summary>
@@ -46,8 +53,18 @@ public static class WidgetInput
             if (Holds[slot] is { Responds: false }) LetGo(slot, isClick: false);
         }
 
-        while (PlayerInput.TryTake(out var input)) Handle(input);
-        Hovered = Holds[PointerSlot] is null ? Canvas.WidgetAt(PlayerInput.Pointer) : null;
+        var hadInput = false;
+        while (PlayerInput.TryTake(out var input))
+        {
+            Handle(input);
+            hadInput = true;
+        }
+
+        if (hadInput || ++framesSinceHoverFound >= RestingHoverFrames)
+        {
+            Hovered = Holds[PointerSlot] is null ? Canvas.WidgetAt(PlayerInput.Pointer) : null;
+            framesSinceHoverFound = 0;
+        }
         PlayerInput.Stick = default;
         foreach (var control in Controls)
         {

@@ -70,7 +70,8 @@ public sealed class PlayerRecordLoader
 
     private void MigrateOldCampaignProgress()
     {
-        Read<_PlayerCampaignProgressData>()?.ToStageProgress().Save();
+        playerCampaignProgress = Read<_PlayerCampaignProgressData>();
+        playerCampaignProgress?.ToStageProgress().Save();
         profile.playerCampaignProgessData.Set("");
     }
 

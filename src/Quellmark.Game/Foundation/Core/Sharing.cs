@@ -8,5 +8,10 @@ public sealed class @share : Component
 
     public void OnAndroidTextSharingClick() => this.StartActionEndOfFrame(() => Runtime.Services.ShareText(subject, body));
 
+    /// <summary>Sharing goes through the clipboard on every system this game runs on, so there is nothing else to do.</summary>
+    public void OniOSTextSharingClick()
+    {
+    }
+
     public void RateUs() => Utility.OpenStore();
 }

@@ -43,7 +43,10 @@ public sealed class EventDispatcher : Component
             catch (Exception exception)
             {
                 Log.Error($"Remove listener at {eventID} that cause the exception, message: {exception.Message}", exception);
-                RemoveListener(eventID, listener);
+                // By place where it is still there, so that of a listener registered twice only the copy that threw goes.
+                if (i < listeners.Count && listeners[i] == listener) listeners.RemoveAt(i);
+                else listeners.Remove(listener);
+                if (listeners.Count == 0) _listenersDict.Remove(eventID);
                 (i, count) = (i - 1, count - 1);
             }
         }

@@ -10,6 +10,8 @@ public static partial class GameData
     public static _PlayerGunData playerGuns = null!;
     public static _PlayerGrenadeData playerGrenades = null!;
     public static _PlayerMeleeWeaponData playerMeleeWeapons = null!;
+    /// <summary>The campaign progress as older versions saved it; there only while the boot loader migrates it.</summary>
+    public static _PlayerCampaignProgressData? playerCampaignProgress;
     public static _PlayerCampaignStageProgressData playerCampaignStageProgress = null!;
     public static _PlayerCampaignRewardProgressData playerCampaignRewardProgress = null!;
     public static _PlayerBoosterData playerBoosters = null!;
@@ -19,5 +21,5 @@ public static partial class GameData
     public static _PlayerTutorialData playerTutorials = null!;
     public static PlayerTournamentData playerTournamentData = new();
 
-    static partial void ResetPlayerRecords() => playerTournamentData = new();
+    static partial void ResetPlayerRecords() => (playerTournamentData, playerCampaignProgress) = (new(), null);
 }

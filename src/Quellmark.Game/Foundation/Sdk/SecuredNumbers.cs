@@ -33,3 +33,15 @@ public sealed class SecuredLong(long value = 0) : SecuredNumber<long, long>(valu
 public sealed class SecuredFloat(float value = 0) : SecuredNumber<float, int>(value);
 
 public sealed class SecuredDouble(double value = 0) : SecuredNumber<double, long>(value);
+
+/// <summary>Floating-point numbers as the integers of the same bits, and back; every bit pattern comes back unchanged.</summary>
+public static class TypeConverter
+{
+    public static int FloatToInt(float value) => BitConverter.SingleToInt32Bits(value);
+
+    public static float IntToFloat(int value) => BitConverter.Int32BitsToSingle(value);
+
+    public static long DoubleToLong(double value) => BitConverter.DoubleToInt64Bits(value);
+
+    public static double LongToDouble(long value) => BitConverter.Int64BitsToDouble(value);
+}

@@ -6,4 +6,8 @@ public static class FirebaseAnalyticsHelper
     public static void LogEvent(string eventName, params object[] args)
     {
     }
+
+    public static void LogScreen(string screen)
+    {
+    }
 }

@@ -17,6 +17,11 @@ public sealed partial class MasterInfo : Singleton<MasterInfo>
     private long timeFetchedData;
     private bool isWaitingResponse;
 
+    public int Version => version;
+
+    /// <summary>Whether a request has been answered in this run, whether or not its reply was kept.</summary>
+    public bool IsDataFetched { get; private set; }
+
     /// <summary>The reply held; none before the first good one.</summary>
     public MasterInfoResponse? response { get; private set; }
 
@@ -67,6 +72,8 @@ public sealed partial class MasterInfo : Singleton<MasterInfo>
         {
             (response, timeFetchedData) = (reply, Runtime.Host.Clock.GetTimestamp());
         }
+
+        IsDataFetched |= reply is not null;
 
         ProcessCallbacks(reply is null ? null : response);
         isWaitingResponse = false;

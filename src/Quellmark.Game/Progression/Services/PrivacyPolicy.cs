@@ -8,15 +8,22 @@ public sealed class @privacypolicy : Component
     /// <summary>Starts hidden.</summary>
     public SceneObject privacy = null!;
 
+    /// <summary>The stored answer: 1 once the player has continued.</summary>
+    public int privacyvalue;
+
     public void Oncontinueclick()
     {
         privacy.Shown = false;
-        Runtime.Store.SetInt(AcceptedKey, 1);
+        Runtime.Store.SetInt(AcceptedKey, privacyvalue = 1);
     }
 
     public void OnRateUsclick() => Utility.OpenStore();
 
     public void OnprivacyPolicyClick() => Utility.OpenPrivacyPolicy();
 
-    protected override void OnFirstFrame() => privacy.Shown = Runtime.Store.GetInt(AcceptedKey) == 0;
+    protected override void OnFirstFrame()
+    {
+        privacyvalue = Runtime.Store.GetInt(AcceptedKey);
+        privacy.Shown = privacyvalue == 0;
+    }
 }

@@ -8,6 +8,12 @@ public sealed record UserInfo(string id, string authId, string name, string emai
     public string GetJsonString() => RecordJson.Write(new { authId, name, email });
 }
 
+/// <summary>A player as a social network describes one.</summary>
+public sealed record FbUserInfo(string Id, string Name, string Email, string ProfileImageURL)
+{
+    public override string ToString() => $"ID: {Id} | Name: {Name} | Email: {Email} | Picture: {ProfileImageURL}";
+}
+
 /// <summary>A request that one player sent to another.</summary>
 public sealed record FbAppRequestData(string requestId, string data, string senderId, string senderName)
 {

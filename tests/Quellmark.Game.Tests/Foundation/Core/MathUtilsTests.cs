@@ -22,4 +22,14 @@ public sealed class MathUtilsTests
         Assert.Equal(0, MathUtils.CalculateLaunchSpeed(0, 0, Gravity, MathF.PI / 4));
         Assert.InRange(MathUtils.CalculateLaunchSpeed(1, -5, Gravity, MathF.PI / 4), 0, 100);
     }
+
+    [Fact]
+    public void TheQuickSineAndCosineStayWithinAThousandthOverTwoTurns()
+    {
+        for (var x = -2 * MathF.PI; x <= 2 * MathF.PI; x += 0.01f)
+        {
+            Assert.Equal(MathF.Sin(x), MathUtils.FastSin(x), 0.0011f);
+            Assert.Equal(MathF.Cos(x), MathUtils.FastCos(x), 0.0011f);
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using static Quellmark.Game.Foundation.GameData;
 using static Quellmark.Game.Foundation.StaticValue;
 
@@ -129,5 +130,43 @@ public sealed class PackagedTablesTests : ProfileTest
     {
         Assert.NotEmpty(ContentFiles.ReadJson<List<string>>(PATH_JSON_TIPS + ".json"));
         Assert.NotEmpty(ContentFiles.ReadJson<Dictionary<int, int>>(PATH_JSON_SURVIVAL_UNIT_SCORE_DATA + ".json"));
+    }
+
+    [Fact]
+    public void AMisspeltFieldIsRefusedEvenDeepInATable()
+    {
+        const string Stage = """[{"stageNameId":"1.1","rewards":{"Normal":[{"type":0,"vlaue":5}]}}]""";
+        var fault = Assert.Throws<JsonException>(() =>
+            JsonSerializer.Deserialize<_StaticCampaignStageData>(Stage, ContentFiles.JsonOptions));
+        Assert.Contains("vlaue", fault.Message);
+    }
+
+    [Fact]
+    public void TheDevelopersFullRecordsHoldOnlyWhatTheTablesListAtLevelsThatExist()
+    {
+        const string Max = "JSON/TMP/max_";
+        Check(ContentFiles.ReadJson<_PlayerGunData>(Max + "gun_data.json"), id => staticGunData[id].upgradeInfo.Count);
+        Check(
+            ContentFiles.ReadJson<_PlayerGrenadeData>(Max + "grenade_data.json"), id => staticGrenadeData[id].upgradeInfo.Count);
+        Check(
+            ContentFiles.ReadJson<_PlayerMeleeWeaponData>(Max + "melee_weapon_data.json"),
+            id => staticMeleeWeaponData[id].upgradeInfo.Count);
+        Check(ContentFiles.ReadJson<_PlayerZarvoData>(Max + "zarvo_data.json"), id => staticZarvoData[id].upgradeInfo.Count);
+
+        var stages = ContentFiles.ReadJson<_PlayerCampaignStageProgressData>(Max + "campaign_progress.json");
+        Assert.Equal(Stages.Order(), stages.Keys.Order());
+        Assert.True(stages.IsWellFormed());
+        var boxes = ContentFiles.ReadJson<_PlayerCampaignRewardProgressData>(Max + "campaign_reward_progress.json");
+        Assert.All(boxes, map => Assert.True(Enum.IsDefined(map.Key) && map.Value.Count == 3, $"{map.Key}"));
+        var boosters = ContentFiles.ReadJson<_PlayerBoosterData>(Max + "booster_data.json");
+        Assert.All(boosters.Keys, type => Assert.True(staticBoosterData.ContainsKey(type), $"{type}"));
+        Assert.True(ContentFiles.ReadJson<_PlayerResourcesData>(Max + "resources_data.json").coin > 0);
+
+        static void Check<TItem>(Dictionary<int, TItem> owned, Func<int, int> levels) where TItem : OwnedItem =>
+            Assert.All(owned, item =>
+            {
+                Assert.Equal(item.Key, item.Value.id);
+                Assert.InRange(item.Value.level, 1, levels(item.Key));
+            });
     }
 }

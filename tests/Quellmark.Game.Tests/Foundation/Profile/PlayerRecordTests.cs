@@ -40,6 +40,7 @@ public sealed class PlayerRecordTests : ProfileTest
         Assert.Equal(["ReceiveExp 99", "LevelUp 101", "ReceiveExp 5", "ReceiveExp 101"], heard);
         Assert.Equal((320, """{"level":3,"exp":205}"""), (playerResources.coin, Committed("player_profile")));
         Assert.StartsWith("RANK UP TO LEVEL 3\n", Popup.Instance.textRewardContent.Value);
+        Assert.Equal(3, Popup.Instance.rewardCells.Count(cell => cell.Object.Shown));
     }
 
     [Fact]

@@ -42,6 +42,7 @@ public static partial class StaticValue
     public const string PATH_JSON_STATIC_FREE_GIFT_DATA = STATIC + "free_gift_data";
 
     public const string PATH_JSON_NEW_PLAYER_PROFILE = NEW_PLAYER + "profile";
+    public const string PATH_JSON_NEW_PLAYER_CAMPAIGN_PROGRESS_DATA = NEW_PLAYER + "campaign_progress_data";
     public const string PATH_JSON_NEW_PLAYER_CAMPAIGN_STAGE_PROGRESS_DATA = NEW_PLAYER + "campaign_stage_progress_data";
     public const string PATH_JSON_NEW_PLAYER_CAMPAIGN_REWARD_PROGRESS_DATA = NEW_PLAYER + "campaign_reward_progress_data";
     public const string PATH_JSON_NEW_PLAYER_GRENADE_DATA = NEW_PLAYER + "grenades_data";
@@ -55,4 +56,15 @@ public static partial class StaticValue
     public const string PATH_JSON_NEW_PLAYER_DAILY_QUEST_DATA = NEW_PLAYER + "daily_quest_data";
     public const string PATH_JSON_NEW_PLAYER_ACHIEVEMENT_DATA = NEW_PLAYER + "achievement_data";
     public const string PATH_JSON_NEW_PLAYER_TUTORIAL_DATA = NEW_PLAYER + "tutorial_data";
+
+    // The icons, by id after the folder's own prefix; they are baked into the icon sheets.
+    public const string PATH_IMAGE_GUN = "icons/guns/gun_";
+    public const string PATH_IMAGE_GRENADE = "icons/grenades/grenade_";
+    public const string PATH_IMAGE_MELEE_WEAPON = "icons/melee/melee_";
+    public const string PATH_IMAGE_ENEMY_ICON = "icons/enemies/enemy_";
+    public const string PATH_IMAGE_SKILL_LOCK = "icons/skills/skill_";
+    public const string PATH_IMAGE_SKILL_UNLOCK = "icons/skills/skill_";
+    public const string PATH_IMAGE_RANK_ICON = "icons/ranks/rank_";
+    public const string PATH_IMAGE_TOURNAMENT_RANK_ICON = "icons/tiers/tier_";
+    public const string PATH_IMAGE_REWARD_ICON = "icons/rewards/";
 }

@@ -33,12 +33,12 @@ public sealed class _PlayerProfile : IPlayerRecord
     {
         EventDispatcher.Instance.PostEvent(EventID.LevelUp, EventDispatcher.Instance, expReceived);
         var ranks = GameData.staticRankData;
-        foreach (var rank in ranks.Where(rank => rank.level > oldLevel && rank.level <= newLevel))
-        {
-            RewardUtils.Receive(rank.rewards);
-        }
 
+        // Every rank gained pays, and the popup shows all that was paid, not only the last rank's share.
+        List<RewardData> paid = [.. ranks.Where(rank => rank.level > oldLevel && rank.level <= newLevel)
+            .SelectMany(rank => rank.rewards)];
+        RewardUtils.Receive(paid);
         var headline = $"RANK UP TO LEVEL {newLevel}\n<color=yellow>{ranks.GetRankName(newLevel)}</color>";
-        Popup.Instance.ShowReward(ranks.GetData(newLevel)!.rewards, headline);
+        Popup.Instance.ShowReward(paid, headline);
     }
 }

@@ -1,0 +1,101 @@
+using System.Text.Json;
+
+namespace Quellmark.Desktop.Tests;
+
+/// <summary>The real game, killed outright again and again while it writes its save, never loses it.</summary>
+public class KilledWhileSavingTests
+{
+    /// <summary>How many kills; a longer run sets <c>QUELLMARK_KILLS</c>.</summary>
+    private static readonly int Kills = int.TryParse(Environment.GetEnvironmentVariable("QUELLMARK_KILLS"), out var kills) ? kills : 3;
+
+    /// <summary>Points of the 1280×720 window: the title, the daily gift, and the settings with the music slider.</summary>
+    private static readonly (int X, int Y) Continue = (640, 480), TouchToPlay = (640, 600), Gift = (640, 570),
+        Setup = (80, 31), MusicLeft = (570, 305), Done = (640, 530);
+
+    private const int MusicWidth = 320;
+
+    /// <summary>The entries of a new profile, of which the save must never hold fewer.</summary>
+    private const int ProfileEntries = 59;
+
+    [LinuxFact]
+    public void The_save_is_whole_and_kept_after_every_kill_in_the_middle_of_saving()
+    {
+        using var display = new VirtualDisplay();
+        var random = new Random(Kills);
+        using (var first = Start(display, out var window))
+        {
+            Click(display, window, Continue, 1.5);
+            EnterMenu(display, window);
+            Click(display, window, Gift, 1.5);
+            Click(display, window, Gift, 1.5);
+            Assert.Equal(0, first.Terminate());
+        }
+
+        for (var kill = 0; kill < Kills; kill++)
+        {
+            using var game = Start(display, out var window);
+            EnterMenu(display, window);
+            var before = LastSaved(display.Folder);
+            using var saving = new CancellationTokenSource();
+            var slider = new Random(kill);
+            var changes = Task.Run(() =>
+            {
+                while (!saving.IsCancellationRequested)
+                {
+                    display.Do($"mousemove --window {window} {Setup.X} {Setup.Y} click 1 sleep 0.2 "
+                        + $"mousemove --window {window} {MusicLeft.X + slider.Next(MusicWidth)} {MusicLeft.Y} click 1 "
+                        + $"mousemove --window {window} {Done.X} {Done.Y} click 1 sleep 0.1");
+                }
+            });
+            Thread.Sleep(TimeSpan.FromSeconds(1 + 2 * random.NextDouble()));
+            game.Kill();
+            saving.Cancel();
+            changes.Wait();
+
+            Assert.True(LastSaved(display.Folder) > before, $"Nothing was saved before kill {kill + 1}");
+            AssertTheSaveIsWhole(display.Folder, $"after kill {kill + 1}");
+        }
+
+        using (var last = Start(display, out _))
+        {
+            Thread.Sleep(3000);
+            Assert.Equal(0, last.Terminate());
+        }
+
+        AssertTheSaveIsWhole(display.Folder, "after the last start");
+        Assert.Empty(Directory.GetFiles(display.Folder, "prefs.json.damaged-*"));
+        var log = Path.Combine(display.Folder, "log.txt");
+        Assert.DoesNotContain("cannot be read", File.Exists(log) ? File.ReadAllText(log) : "");
+    }
+
+    /// <summary>The save that a start reads, the file itself or else its backup, holds the whole profile of a player who has begun.</summary>
+    private static void AssertTheSaveIsWhole(string folder, string when)
+    {
+        var save = Path.Combine(folder, "prefs.json");
+        var file = File.Exists(save) ? save : save + ".bak";
+        using var json = JsonDocument.Parse(File.ReadAllText(file));
+        var entries = json.RootElement.EnumerateObject().Select(entry => entry.Name).ToList();
+        Assert.True(entries.Count > ProfileEntries, $"{Path.GetFileName(file)} {when} holds {entries.Count} entries");
+        Assert.Contains("privacyvalue", entries);
+    }
+
+    private static DateTime LastSaved(string folder) =>
+        Directory.GetFiles(folder, "prefs.json*").Max(File.GetLastWriteTimeUtc);
+
+    private static RunningProgram Start(VirtualDisplay display, out string window)
+    {
+        var game = RunningProgram.Game(display.Name, "--data-dir", display.Folder);
+        window = display.WaitForWindowOf(game);
+        display.Do($"windowfocus --sync {window}");
+        Thread.Sleep(3000);
+        return game;
+    }
+
+    private static void EnterMenu(VirtualDisplay display, string window) => Click(display, window, TouchToPlay, 7);
+
+    private static void Click(VirtualDisplay display, string window, (int X, int Y) at, double seconds)
+    {
+        display.Do($"mousemove --window {window} {at.X} {at.Y} click 1");
+        Thread.Sleep(TimeSpan.FromSeconds(seconds));
+    }
+}

@@ -1,0 +1,59 @@
+namespace Quellmark.Engine.Tests.Scenes;
+
+public sealed class SteadyFrameTests : EngineTest
+{
+    private const string Walker = """
+        unit 1
+        bones
+          legs
+        clip walk 1
+          legs x 10
+          event step .5
+        """;
+
+    [Fact]
+    public void RoutinesTweensDelaysAndClipsThatRunOnAllocateNothing()
+    {
+        Time.Scale = 0.5f;
+        var walker = new SceneObject("walker");
+        var legs = walker.Add(new Skeleton(Rig.Parse("walker", Walker)));
+        var steps = 0;
+        legs.Keyed += (_, _) => steps++;
+        var busy = walker.Add(new Busy());
+        Scene.Add(walker);
+        legs.Play(0, "walk", loop: true);
+        walker.Animate(100, progress => walker.Transform.X = progress).Eased(Ease.InOutSine);
+        // Once through everything first: the first lap of a clip or the first delayed call may set up what lasts.
+        busy.Delay(1, () => busy.Delays++);
+        busy.Delay(4, () => busy.Delays++);
+        RunFor(5);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        RunFor(8);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(2, busy.Delays);
+        Assert.InRange(busy.Laps, 60, 80);
+        Assert.InRange(steps, 6, 7);
+    }
+
+    /// <summary>Waits in every way there is, over and over.</summary>
+    private sealed class Busy : Component
+    {
+        public int Laps { get; private set; }
+
+        public int Delays { get; set; }
+
+        protected override void OnCreated() => StartRoutine(Lap());
+
+        private IEnumerable<Wait> Lap()
+        {
+            for (; ; Laps++)
+            {
+                yield return Wait.NextFrame;
+                yield return Wait.EndOfFrame;
+                yield return Wait.Seconds(0.05f);
+                yield return Wait.UnscaledSeconds(0.1f);
+            }
+        }
+    }
+}
