@@ -30,6 +30,7 @@ public static class EnemyTemplates
         SurvivalEnemy.TankCannon => VehicleTemplates.TankCannon,
         SurvivalEnemy.BossMegatron => WalkerTemplate.Boss,
         SurvivalEnemy.BossMegatank => TankBossTemplate.Boss,
+        SurvivalEnemy.BossProfessor => ProfessorBossTemplate.Boss,
         SurvivalEnemy.BossMonkey => ApeBossTemplate.Boss,
         _ => null,
     };

@@ -53,7 +53,7 @@ public static class PieceKinds
         ["walker-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossMegatron),
         ["tank-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossMegatank),
         ["venom-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossVenom),
-        ["professor-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossProfessor),
+        ["professor-boss"] = TriggerPointBossProfessor.Lay,
         ["submarine-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossSubmarine),
         ["ape-boss"] = TriggerPointBossMonkey.Lay,
     }.Concat(EnemyPieces.All).Concat(BuildingPieces.All).Concat(LocationPieces.All).ToDictionary();
