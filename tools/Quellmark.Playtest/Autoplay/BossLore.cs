@@ -28,6 +28,9 @@ internal static class BossLore
         // The beam falls straight down from the emitter; the arming and its clip give a second and a half to step aside.
         BossProfessor { IsBeaming: true } or BossProfessor { Phase: ProfessorPhase.Pulse } =>
             [Around(boss.Transform.Position with { Y = boss.target?.Transform.Y ?? boss.basePosition.Y - 3 }, 1.6f, Tall)],
+
+        // Its ram reaches 3.5 past its bow, which lies 2.45 before it, as soon as the tell is over.
+        BossSubmarine { Phase: SubmarinePhase.Gore } => [Ahead(boss, from: 0, to: 6.9f, height: 1.6f)],
         _ => [],
     };
 

@@ -39,6 +39,11 @@ public static class PieceKinds
         ["lock"] = DoorwayPieces.Lock,
         ["poison"] = HazardPieces.Poison,
         ["container"] = HazardPieces.Container,
+        ["water"] = RiverPieces.Water,
+        ["crossing"] = RiverPieces.Crossing,
+        ["chaser"] = RiverPieces.Chaser,
+        ["driftwood"] = ObstaclePieces.Driftwood,
+        ["mine"] = ObstaclePieces.Mine,
 
         ["start"] = ZonePieces.Start,
         ["view"] = ZonePieces.View,
@@ -54,7 +59,7 @@ public static class PieceKinds
         ["tank-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossMegatank),
         ["venom-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossVenom),
         ["professor-boss"] = TriggerPointBossProfessor.Lay,
-        ["submarine-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossSubmarine),
+        ["submarine-boss"] = SubmarineArena.Lay,
         ["ape-boss"] = TriggerPointBossMonkey.Lay,
     }.Concat(EnemyPieces.All).Concat(BuildingPieces.All).Concat(LocationPieces.All).ToDictionary();
 }
