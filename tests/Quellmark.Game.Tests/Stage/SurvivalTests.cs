@@ -36,6 +36,34 @@ public sealed class SurvivalTests : IDisposable
     }
 
     [Theory]
+    [InlineData(5, 1, 2)]
+    [InlineData(5, 3, 8)]
+    [InlineData(5, 2, 5)]
+    [InlineData(10, 20, 100)]
+    public void AKillScoresHalfItsBaseForEachLevelWithHalvesToEven(int baseScore, int level, int score) =>
+        Assert.Equal(score, SurvivalModeController.ScoreOf(baseScore, level));
+
+    [Fact]
+    public void KillsAreCountedBySoldiersAndVehiclesWhileABossAddsToTheTotalOnly()
+    {
+        var result = new SurvivalResultData();
+        foreach (var (id, score) in new[] { (0, 5), (99, 6), (100, 50), (999, 40), (1000, 300) }) result.CountKill(id, score);
+        Assert.Equal((2, 11, 2, 90, 0, 401), (result.soldierKill, result.soldierScore, result.vehicleKill, result.vehicleScore, result.bossKill, result.totalScore));
+    }
+
+    [Theory]
+    [InlineData(20, 7, 120, 127)]
+    [InlineData(0, 0, 180, 180)]
+    [InlineData(60, 3, 0, 3)]
+    [InlineData(65, 4, 0, 4)]
+    public void AClearEarnsThreePointsForEachSecondUnderAMinuteAndItsBestCombo(int seconds, int combo, int bonus, int total)
+    {
+        var result = new SurvivalResultData { highestComboKill = combo };
+        result.CountClear(seconds);
+        Assert.Equal((bonus, total, 0, 0), (result.timeScore, result.totalScore, result.soldierScore, result.vehicleScore));
+    }
+
+    [Theory]
     [MemberData(nameof(Arenas))]
     public void EveryArenaTakesEveryKindAndItsFirstWavesCanBeCleared(string arena)
     {
