@@ -76,6 +76,36 @@ public sealed class SurvivalTests : IDisposable
         Assert.Equal(["CompleteWave", "CompleteWave", "CompleteSurvivalWave5"], heard);
     }
 
+    [Fact]
+    public void LocationsAreBusyForAsLongAsTheirWayInMoves()
+    {
+        var mode = game.EnterSurvival("lab");
+        GameController.Instance.Player.isImmortal = true;
+        mode.StartWave(new SurvivalWaveData(1, 1, 2, []));
+        var (map, cage, door) = (mode.Map, mode.Map.locations.OfType<LocationElevator>().First(), mode.Map.locations.OfType<LocationHouse>().First());
+        var (top, drop) = (cage.Transform.Y, mode.Map.locations.OfType<LocationParachutist>().Single());
+        bool IsOffered(BaseSpawnLocation location) => map.GetLocationCanSpawnUnit(SurvivalEnemy.Rifle).Contains(location);
+
+        for (var i = 0; i < 3; i++) cage.AddUnit(SurvivalEnemy.Rifle, 3, 4);
+        door.AddUnit(SurvivalEnemy.Rifle, 3, 4);
+        for (var i = 0; i < 30; i++) drop.AddUnit(SurvivalEnemy.Parachutist, 3, 4);
+        map.Spawn();
+        var riders = Enemies.Where(enemy => enemy.Object.Parent == cage.Object).ToList();
+        Assert.Equal((3, false, false, 30), (riders.Count, IsOffered(cage), IsOffered(door), Enemies.Count(enemy => enemy is EnemyParachutist)));
+        Assert.False(drop.isSpawning);
+        Assert.Equal([3, 4], Enemies.Select(enemy => enemy.level).Distinct().Order());
+
+        game.RunUntil(() => riders.Any(rider => rider.Object.Parent is null), seconds: 4);
+        Assert.All(riders, rider => Assert.Null(rider.Object.Parent));
+        game.RunFor(0.5f);
+        Assert.Equal((false, false), (IsOffered(cage), IsOffered(door)));
+        game.RunFor(0.5f);
+        Assert.True(IsOffered(door));
+        game.RunUntil(() => IsOffered(cage), seconds: 4);
+        Assert.Equal(top, cage.Transform.Y, 0.05f);
+        Assert.Empty(new MapSurvival().GetLocationCanSpawnUnit(SurvivalEnemy.Rifle));
+    }
+
     [Theory]
     [InlineData(SurvivalEnemy.Bomber, false)]
     [InlineData(SurvivalEnemy.Rifle, false)]
@@ -155,6 +185,24 @@ public sealed class SurvivalTests : IDisposable
         game.Tap(Key.R).RunFor(0.5f).Tap(Key.O).Tap(Key.O).Tap(Key.P).Tap(Key.P).Tap(Key.P);
         Assert.Equal((1, 100, 5000), (heard.Count, Purse.gem, Purse.coin));
         Assert.Equal(grenades + 20, GameData.playerGrenades.GetQuantityHave(StaticValue.GRENADE_ID_F1));
+    }
+
+    [Fact]
+    public void TheTallyShowsThousandsSeparatorsAndItsComboTwice()
+    {
+        game.EnterSurvival();
+        var (hud, coins) = (UIController.Instance, Purse.coin);
+        GameData.playerTournamentData.score = 2_000_000;
+        hud.modeSurvivalUI.SetScoreText(1_234_567);
+        var screen = hud.hudSurvivalResult;
+        screen.Open(new SurvivalResultData { soldierKill = 1234, soldierScore = 1_234_567, highestComboKill = 17, totalScore = 1_234_567 });
+
+        Assert.Equal("1,234,567", hud.modeSurvivalUI.textScore.Value);
+        Assert.Equal(
+            ("1,234", "1,234,567", "17", "17", "1,234,567", "2,000,000"),
+            (screen.soldierKill.Value, screen.soldierScore.Value, screen.comboKill.Value, screen.comboKillScore.Value,
+                screen.coinReward.Value, screen.seasonScore.Value));
+        Assert.Equal(coins + 1_234_567, Purse.coin);
     }
 
     [Fact]
