@@ -188,6 +188,28 @@ public sealed class SurvivalTests : IDisposable
     }
 
     [Fact]
+    public void OnlyADeveloperCanSkipAWaveAndARunIsNeverRetried()
+    {
+        game.EnterSurvival();
+        Assert.False(game.Tap(Control.Back).RunFor(0.2f).CanClick("RETRY"));
+        Assert.True(game.CanClick("RESUME"));
+        Assert.False(game.Click("RESUME").CanClick("SKIP WAVE"));
+
+        var settings = GameSettings.Current;
+        try
+        {
+            GameSettings.Current = settings with { DeveloperControls = true };
+            var (mode, clears) = StartWaveOf(SurvivalEnemy.Parachutist, number: 3);
+            game.RunFor(1.5f).Click("SKIP WAVE");
+            Assert.Equal((1, true), (clears.Count, mode.Result.soldierKill > 0));
+        }
+        finally
+        {
+            GameSettings.Current = settings;
+        }
+    }
+
+    [Fact]
     public void TheTallyShowsThousandsSeparatorsAndItsComboTwice()
     {
         game.EnterSurvival();
