@@ -235,6 +235,30 @@ public sealed class SurvivalTests : IDisposable
         game.Tap(Key.R).RunFor(0.3f).Tap(Key.U).RunUntil(() => soldier.isDead, seconds: 4);
     }
 
+    [Fact]
+    public void ABombStrikeDropsOneBombForEachUnitOfTheViewsWidthAlongAFixedLine()
+    {
+        game.EnterSurvival("desert");
+        game.Tap(Key.R).RunFor(0.3f);
+        var view = CameraFollow.Instance.View;
+        HashSet<float> drops = [];
+        void Watch(float seconds) => game.TryRunUntil(
+            () =>
+            {
+                drops.UnionWith(Scene.FindAll<BombSupportSurvival>().Select(bomb => MathF.Round(bomb.Transform.X, 2)));
+                return false;
+            },
+            seconds);
+
+        game.Tap(Key.U).Hold(Control.Right);
+        Watch(1);
+        Assert.InRange(drops.Count, 9, 11);
+        Watch(3);
+        var expected = Enumerable.Range(0, (int)MathF.Ceiling(view.Width)).Select(step => MathF.Round(view.Min.X + step, 2));
+        Assert.Equal(expected, drops.Order());
+        Assert.NotEqual(view.Min.X, CameraFollow.Instance.View.Min.X);
+    }
+
     /// <summary>Starts a wave whose counted units are all of one kind, against a hero who cannot be hurt.</summary>
     private (SurvivalModeController Mode, List<string> Clears) StartWaveOf(SurvivalEnemy kind, int number)
     {
