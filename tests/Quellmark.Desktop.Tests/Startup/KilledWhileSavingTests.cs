@@ -10,7 +10,7 @@ public class KilledWhileSavingTests
 
     /// <summary>Points of the 1280×720 window: the title, the daily gift, and the settings with the music slider.</summary>
     private static readonly (int X, int Y) Continue = (640, 480), TouchToPlay = (640, 600), Gift = (640, 570),
-        Setup = (80, 31), MusicLeft = (570, 305), Done = (640, 530);
+        Setup = (80, 31), MusicLeft = (570, 305), Done = (640, 530), Quests = (800, 655), Back = (80, 31);
 
     private const int MusicWidth = 320;
 
@@ -28,6 +28,7 @@ public class KilledWhileSavingTests
             EnterMenu(display, window);
             Click(display, window, Gift, 1.5);
             Click(display, window, Gift, 1.5);
+            SkipTheMenusLessons(display, window);
             Assert.Equal(0, first.Terminate());
         }
 
@@ -47,12 +48,12 @@ public class KilledWhileSavingTests
                         + $"mousemove --window {window} {Done.X} {Done.Y} click 1 sleep 0.1");
                 }
             });
-            Thread.Sleep(TimeSpan.FromSeconds(1 + 2 * random.NextDouble()));
+            game.WaitUntil(() => LastSaved(display.Folder) > before, $"a save before kill {kill + 1}");
+            Thread.Sleep(TimeSpan.FromSeconds(1.5 * random.NextDouble()));
             game.Kill();
             saving.Cancel();
             changes.Wait();
 
-            Assert.True(LastSaved(display.Folder) > before, $"Nothing was saved before kill {kill + 1}");
             AssertTheSaveIsWhole(display.Folder, $"after kill {kill + 1}");
         }
 
@@ -89,6 +90,25 @@ public class KilledWhileSavingTests
         display.Do($"windowfocus --sync {window}");
         Thread.Sleep(3000);
         return game;
+    }
+
+    /// <summary>
+    /// Skips the three lessons of the main panel with Esc, so that the header is not shaded. Each falls due when the panel
+    /// comes back, here from the quests page.
+    /// </summary>
+    private static void SkipTheMenusLessons(VirtualDisplay display, string window)
+    {
+        for (var lesson = 0; lesson < 3; lesson++)
+        {
+            if (lesson > 0)
+            {
+                Click(display, window, Quests, 1.5);
+                Click(display, window, Back, 1.5);
+            }
+
+            display.Do("key Escape");
+            Thread.Sleep(1000);
+        }
     }
 
     private static void EnterMenu(VirtualDisplay display, string window) => Click(display, window, TouchToPlay, 7);

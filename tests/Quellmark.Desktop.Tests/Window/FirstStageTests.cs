@@ -33,8 +33,13 @@ public class FirstStageTests
             Thread.Sleep(TimeSpan.FromSeconds(seconds));
         }
 
+        // The lessons on the boosters and on the keys are skipped with Esc, the first before the stage starts, the second after.
+        display.Do("key Escape");
+        Thread.Sleep(1000);
         display.Do("key Return");
         Thread.Sleep(7000);
+        display.Do("key Escape");
+        Thread.Sleep(1000);
         var standing = display.Region(0, top + 600, WindowWidth, top + 620);
         var calm = ShotPixels();
         display.Do("keydown d keydown j");

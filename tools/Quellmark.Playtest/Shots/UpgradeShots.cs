@@ -16,7 +16,18 @@ internal sealed class UpgradeShots : IShotList
         new("upgrade-skill-learned", game => LearnSome(game).Click("THICK SKIN").Click("UPGRADE")),
         new("upgrade-skill-shut", game => LearnSome(game).Click("MIRROR PLATE")),
         new("upgrade-skill-reset", game => LearnSome(game).Click("RESET")),
+        .. Range(),
     ];
+
+    /// <summary>Each weapon on the range, caught as it strikes the dummy.</summary>
+    private static IEnumerable<Shot> Range()
+    {
+        var names = GunTemplates.Names.Select(gun => (gun.Key, gun.Value))
+            .Concat(WeaponTemplates.Grenades.Select(kind => (kind.Key, kind.Value.Prototype.equipmentName)))
+            .Concat(WeaponTemplates.MeleeWeapons.Select(kind => (kind.Key, kind.Value.Prototype.equipmentName)));
+        return names.Select(weapon => new Shot(
+            $"range-{weapon.Item2}", game => game.EnterMenu().Click("WEAPONS").SelectWeapon(weapon.Key), Seconds: 3.3f));
+    }
 
     private static IEnumerable<Shot> Screens(string profile, Func<GameDriver, GameDriver> prepare) =>
     [

@@ -10,6 +10,7 @@ public sealed partial class MainMenu
         Sounds.PlaySfxClick();
         var popup = Popup.Instance;
         if (popupLoginFacebook.Shown) popupLoginFacebook.Shown = false;
+        else if (hudTournamentRanking.popupRank.Shown) hudTournamentRanking.Close();
         else if (popup.IsInstantLoading) return;
         else if (popup.IsShowing) popup.Hide();
         else if (panelIap.Shown) LeaveShop();

@@ -17,6 +17,7 @@ public sealed partial class MainMenu : Component
     public Widget btnSkill = null!, btnStarterPack = null!, panelStarterPack = null!;
     public SpecialOfferController specialOfferController = null!;
     public Widget popupLoginFacebook = null!;
+    public HudTournamentRanking hudTournamentRanking = null!;
     public ClipPlayer[] starterAnims = [];
 
     private bool isWaitingShowDailyGift;

@@ -13,7 +13,7 @@ internal static class MenuScene
                 menu.panelWeapon = new MenuPage("WEAPONS", WeaponScreenLayout.Build(menu)),
                 menu.panelSoldier = new MenuPage("HERO", HeroScreenLayout.Build(menu)),
                 menu.panelSkillTree = new MenuPage("SKILLS", SkillTreeLayout.Build(menu)),
-                menu.panelQuests = new MenuPage("QUESTS"),
+                menu.panelQuests = new MenuPage("QUESTS", QuestsLayout.Build(out var quests)),
                 menu.panelIap = new MenuPage("SHOP", ShopLayout.Build(shop)).Having(shop)),
             new Canvas("Header", CanvasOrder.Header).With(Header(menu)),
             new Canvas("Dialogs", CanvasOrder.Dialog).With(
@@ -21,7 +21,11 @@ internal static class MenuScene
                 OfferLayout.Special(shop, menu.specialOfferController = offer),
                 FreeGiftLayout.Build(out menu.freeGiftController, giftBadge),
                 menu.panelDailyGift = DailyGiftLayout.Build(menu.HideDailyGift),
-                menu.popupLoginFacebook = SignIn(menu))));
+                menu.popupLoginFacebook = SignIn(menu),
+                TournamentLayout.Build(out menu.hudTournamentRanking))));
+
+        quests.Claimed += menu.CheckNotificationQuests;
+        Scene.Add(TutorialLessons.Menu(menu, quests).Object);
 
         // Last, so that everything above is listening when it announces a new day.
         Scene.Add(new DailyChecker());

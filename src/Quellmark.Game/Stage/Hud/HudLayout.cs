@@ -47,6 +47,7 @@ public static class HudLayout
             ResultLayout.Lose(hud.hudLose));
         Scene.Add(play.Having(hud).Object);
         Scene.Add(screens.Object);
+        Scene.Add(TutorialLessons.GamePlay(hud).Object);
     }
 
     internal static Image Art(string name) => Kit.Picture("ui/hud/" + name);

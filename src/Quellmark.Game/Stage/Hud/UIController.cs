@@ -21,6 +21,7 @@ public sealed partial class UIController : Singleton<UIController>
     public HudSaveMe hudSaveMe = null!;
     public HudWin hudWin = null!;
     public HudLose hudLose = null!;
+    public TutorialGamePlayController tutorialGamePlay = null!;
     public LabelMissionStart missionStart = null!;
 
     public void ActiveIngameUI(bool isActive) => panelIngameUI.Shown = isActive;

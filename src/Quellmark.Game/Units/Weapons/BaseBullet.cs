@@ -94,7 +94,7 @@ public class BaseBullet : Component
         }
     }
 
-    protected virtual void Move() => Transform.Translate(new Vector2(moveSpeed * Time.Delta, 0));
+    protected virtual void Move() => Transform.Fly(moveSpeed);
 
     protected virtual void TrackingDeactive()
     {

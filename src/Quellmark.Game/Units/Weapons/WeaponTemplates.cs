@@ -27,20 +27,24 @@ public static class WeaponTemplates
         return root.Add(new Body { GravityScale = 2, AngularDrag = 8 });
     }
 
+    /// <summary>What is seen of a melee weapon: its picture, and the hidden slash that goes with its swing.</summary>
+    public static SceneObject MeleeLook(string name, out WindBlade slash)
+    {
+        var root = new SceneObject(name);
+        root.Add(new SpriteRenderer($"weapons/melee/{name}") { Order = DrawOrder.Hero });
+        slash = WindBlade.AddTo(root, name);
+        return root;
+    }
+
     private static (int, ITemplate<BaseMeleeWeapon>) Melee<T>(int id, string name) where T : BaseMeleeWeapon, new() =>
-        (id, new Template<T>(() =>
+        (id, new Template<T>(() => MeleeLook(name, out var slash).Add(new T
         {
-            var root = new SceneObject(name);
-            root.Add(new SpriteRenderer($"weapons/melee/{name}") { Order = DrawOrder.Hero });
-            return root.Add(new T
-            {
-                id = id,
-                equipmentName = name,
-                attackSounds = AudioClip.Choice($"sfx_melee_{name}"),
-                windEffect = WindBlade.AddTo(root, name),
-                effectTextTemplate = EffectTextWHAM.Template,
-            });
-        }));
+            id = id,
+            equipmentName = name,
+            attackSounds = AudioClip.Choice($"sfx_melee_{name}"),
+            windEffect = slash,
+            effectTextTemplate = EffectTextWHAM.Template,
+        })));
 
     private static (int, ITemplate<BaseGrenade>) Grenade(int id, string name) => (id, new Template<BaseGrenade>(() =>
     {

@@ -17,6 +17,9 @@ public abstract class FloatingText(float seconds, float rise, float mostTilt) : 
     private float age;
     private float zoom;
 
+    /// <summary>The half height of the view that it is seen in.</summary>
+    protected virtual float ViewSize => Camera.Main?.Size ?? UsualViewSize;
+
     /// <summary>The child that is animated, so that the object itself stays where it was put.</summary>
     protected SceneObject Face => Object.Children[0];
 
@@ -25,7 +28,7 @@ public abstract class FloatingText(float seconds, float rise, float mostTilt) : 
         base.Active(position, parent);
         (Transform.Rotation, Transform.WorldScale) = (default, Vector2.One);
         Face.Transform.LocalAngle = Rng.Cosmetic.Range(-mostTilt, mostTilt);
-        (age, zoom) = (0, MathF.Sqrt((Camera.Main?.Size ?? UsualViewSize) / UsualViewSize));
+        (age, zoom) = (0, MathF.Sqrt(ViewSize / UsualViewSize));
         Pose();
     }
 

@@ -17,9 +17,43 @@ public sealed class TextDamage() : FloatingText(seconds: 0.7f, rise: 0.6f, mostT
 
     public static readonly Template<TextDamage> Template = new(() => Build<TextDamage>(new TextRenderer("", default)));
 
+    /// <summary>A pool of its own to go back to, with the object that holds it; without one it goes to the scene's.</summary>
+    private (ObjectPooling<TextDamage> Pool, SceneObject Group)? home;
+
     public TextRenderer Label => Face.Get<TextRenderer>()!;
 
     public void Active(Vector2 position, ReadOnlySpan<char> content, Color color, float fontSize, SceneObject? parent)
+    {
+        home = null;
+        Show(position, content, color, fontSize, parent);
+    }
+
+    /// <summary>
+    /// Shows a word that goes back to the given pool, under the given group, when it is done. It is meant for a view of its own,
+    /// and keeps the size that it has in a campaign's.
+    /// </summary>
+    public void Active(Vector2 position, string content, Color color, float fontSize, ObjectPooling<TextDamage> pool, SceneObject group)
+    {
+        home = (pool, group);
+        Show(position, content, color, fontSize, group);
+    }
+
+    protected override float ViewSize => home is null ? base.ViewSize : CameraFollow.CampaignSize;
+
+    public override void Deactive()
+    {
+        if (home is not var (pool, group))
+        {
+            base.Deactive();
+            return;
+        }
+
+        Object.Shown = false;
+        pool.Store(this);
+        Object.SetParent(group);
+    }
+
+    private void Show(Vector2 position, ReadOnlySpan<char> content, Color color, float fontSize, SceneObject? parent)
     {
         Label.Set(content, Lettering(fontSize * UnitsPerFontSize, color));
         Active(position, parent);

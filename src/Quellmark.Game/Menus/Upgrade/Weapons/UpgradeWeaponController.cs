@@ -20,7 +20,8 @@ public sealed partial class UpgradeWeaponController(MainMenu menu) : Component, 
     public ITemplate<CellViewWeapon> cellViewUpgradeWeapon = null!;
     public StatRow[] statRows = [];
     public Text textWeaponName = null!, textBattlePower = null!;
-    //ZARVO
+    public ZarvoPreview zarvoPreview = null!;
+    public DummyPreview dummyPreview = null!;
 
     private int selectingId;
 
@@ -132,7 +133,9 @@ public sealed partial class UpgradeWeaponController(MainMenu menu) : Component, 
     {
         selectingId = id;
         Rack.Mark(id);
-        //PREVIEW
+        if (Rack is GrenadeRack) zarvoPreview.EquipGrenade(id);
+        else if (Rack is MeleeWeaponRack) zarvoPreview.EquipMeleeWeapon(id);
+        else zarvoPreview.EquipGun(id);
     }
 
     private void ShowChanges()

@@ -6,7 +6,7 @@ namespace Quellmark.Game.Menus;
 internal static class WeaponScreenLayout
 {
     private const float ListRight = 502, RangeLeft = 514, RangeBottom = 440, StatsTop = 452, PricesLeft = 1000;
-    private const float ButtonHeight = 54;
+    private const float ButtonHeight = 54, RangeInset = 14;
     private const int Levels = 10;
 
     public static Widget Build(MainMenu menu)
@@ -55,7 +55,8 @@ internal static class WeaponScreenLayout
     }
 
     private static Widget Range(UpgradeWeaponController screen, MainMenu menu) => Kit.Group(
-        //RANGE
+        PreviewStage.Build(out screen.zarvoPreview, out screen.dummyPreview, RangeBottom - Top + 6 - 2 * RangeInset)
+            .Fill(RangeInset).Clipped(),
         Kit.Frame(),
         Kit.Ribbon().At(Anchor.Top, 0, -10).Set(ribbon => screen.textWeaponName = ribbon.Label),
         Kit.Row(8,

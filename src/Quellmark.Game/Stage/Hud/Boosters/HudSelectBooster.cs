@@ -73,7 +73,10 @@ public sealed partial class HudSelectBooster : Component
         var (id, difficulty) = GameData.currentStage;
         textStageNameId.Value = $"STAGE {id}";
         (textDifficulty.Value, textDifficulty.Color) = ($"{difficulty}", HudTexts.DifficultyColor(difficulty));
-        //TUTORIAL if (!GameData.playerTutorials.IsCompletedStep(TutorialType.Booster) && !HasSpecialGun) ShowTutorialBooster();
+        if (!GameData.playerTutorials.IsCompletedStep(TutorialType.Booster) && !HasSpecialGun)
+        {
+            UIController.Instance.tutorialGamePlay.ShowTutorialBooster();
+        }
     }
 
     private void Describe(StaticBoosterData booster)

@@ -37,12 +37,12 @@ public sealed class HudLose : ResultScreen
         if (!Lessons.IsCompletedStep(TutorialType.RecommendUpgradeWeapon))
         {
             if (Lessons.IsCompletedStep(TutorialType.Weapon)) Lessons.SetComplete(TutorialType.RecommendUpgradeWeapon);
-            //TUTORIAL else UIController.Instance.tutorialGamePlay.ShowTutorialRecommendUpgradeWeapon();
+            else UIController.Instance.tutorialGamePlay.ShowTutorialRecommendUpgradeWeapon();
         }
         else if (!Lessons.IsCompletedStep(TutorialType.RecommendUpgradeCharacter))
         {
             if (Lessons.IsCompletedStep(TutorialType.Character)) Lessons.SetComplete(TutorialType.RecommendUpgradeCharacter);
-            //TUTORIAL else UIController.Instance.tutorialGamePlay.ShowTutorialRecommendUpgradeCharacter();
+            else UIController.Instance.tutorialGamePlay.ShowTutorialRecommendUpgradeCharacter();
         }
     }
 

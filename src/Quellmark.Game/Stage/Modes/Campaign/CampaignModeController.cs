@@ -44,6 +44,10 @@ public sealed partial class CampaignModeController : BaseModeController
     {
         Player.Enabled = true;
         StartRoutine(StageClock());
+        if (!GameData.playerTutorials.IsCompletedStep(TutorialType.ActionInGame) && GameData.currentStage.id == MapUtils.FirstStage)
+        {
+            UIController.Instance.tutorialGamePlay.ShowTutorialActionIngame();
+        }
     }
 
     private static IEnumerable<Wait> StageClock()

@@ -26,6 +26,12 @@ public sealed class BaseGrenade(Body rigid) : BaseWeapon
         Transform.Position = startPoint;
         Object.SetParent(parent);
         Object.Shown = true;
+        Throw(rigid, throwForce);
+    }
+
+    /// <summary>Sends a grenade's body on its way, tumbling forwards.</summary>
+    public static void Throw(Body rigid, Vector2 throwForce)
+    {
         rigid.AddImpulse(throwForce);
         rigid.AngularVelocity = rigid.Velocity.X * Tumble;
     }

@@ -44,7 +44,7 @@ public sealed class RocketFlight(float turnSpeed)
             rocket.Steer(target, turnSpeed);
         }
 
-        rocket.Translate(new Vector2(speed * Time.Delta, 0));
+        rocket.Fly(speed);
     }
 }
 
@@ -61,7 +61,13 @@ public static class ShotPatterns
     public static ReadOnlySpan<float> FragmentAngles => [-90, -45, 0, 45, 90];
 
     /// <summary>Moves a bullet a little above or below its line of flight.</summary>
-    public static void Jitter(this Transform bullet) => bullet.Position += bullet.Up * Rng.Game.Range(-SideJitter, SideJitter);
+    public static void Jitter(this Transform bullet) => bullet.Jitter(Rng.Game);
+
+    /// <summary>The same, with draws that leave the game's own sequence alone, for shots that only show.</summary>
+    public static void Jitter(this Transform bullet, Rng rng) => bullet.Position += bullet.Up * rng.Range(-SideJitter, SideJitter);
+
+    /// <summary>One frame of a shot's flight, straight along its right axis.</summary>
+    public static void Fly(this Transform bullet, float speed) => bullet.Translate(new Vector2(speed * Time.Delta, 0));
 
     /// <summary>Swings a rocket's nose towards its target, by this frame's share of its turn speed.</summary>
     public static void Steer(this Transform rocket, Transform target, float turnSpeed) =>

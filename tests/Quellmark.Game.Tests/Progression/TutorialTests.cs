@@ -1,0 +1,131 @@
+using static Quellmark.Game.Foundation.StaticValue;
+
+namespace Quellmark.Game.Tests;
+
+public sealed class TutorialTests : HudTest
+{
+    private static _PlayerTutorialData Lessons => GameData.playerTutorials;
+
+    private static TutorialType? Shown => Scene.FindAll<TutorialStep>().SingleOrDefault()?.type;
+
+    [Fact]
+    public void ANewPlayerIsLedThroughEveryLessonByClicksAndKeys()
+    {
+        List<TutorialType?> seen = [];
+        // The day's gift comes first, over the lesson.
+        game.JumpTo(SCENE_MENU).RunFor(1).Click("COLLECT").Click("close");
+        seen.Add(Shown);
+        game.Click("CAMPAIGN").Click("Stage 1.1").Click("START").RunUntilScene(SCENE_GAME_PLAY).RunFor(1);
+        seen.Add(Shown);
+        game.Click($"{BoosterType.CoinMagnet}").Click($"Buy {BoosterType.CoinMagnet}").Click("START")
+            .RunUntil(() => GameController.Instance.IsGameStarted).RunFor(0.5f);
+        seen.Add(Shown);
+        for (var i = 0; i < 4; i++) game.Tap(Key.Enter);
+
+        Lose().RunFor(1);
+        seen.Add(Shown);
+        game.Click("WEAPONS").RunUntilScene(SCENE_MENU).RunFor(1);
+        seen.Add(Shown);
+        var weapons = game.Menu.upgradeWeapon;
+        game.Click(weapons.FindCell(GUN_ID_UZI)!.bg).Click(weapons.priceUpgrade).Click(weapons.priceUpgrade).Click("SPECIAL");
+        game.Click(weapons.FindCell(GUN_ID_KAME_POWER)!.bg).Tap(Control.Back).RunFor(1);
+        seen.Add(Shown);
+        game.Click("QUESTS").Click("ACHIEVEMENTS").Tap(Control.Back).RunFor(1);
+        seen.Add(Shown);
+        game.Click("FREE GIFTS").RunFor(1).Click("close");
+
+        game.Click("CAMPAIGN").Click("Stage 1.1").Click("START").RunUntilScene(SCENE_GAME_PLAY).RunFor(1).Click("START")
+            .RunUntil(() => GameController.Instance.IsGameStarted);
+        Lose().RunFor(1);
+        seen.Add(Shown);
+        game.Click("HERO").RunUntilScene(SCENE_MENU).RunFor(1);
+        seen.Add(Shown);
+        game.Click("UPGRADE").Click("SKILLS").Click(Scene.FindAll<NodeSkill>().Single(node => node.id == NodeSkill.LessonSkillId).button)
+            .Click("LEARN");
+
+        Assert.Equal(
+            [
+                TutorialType.WorldMap, TutorialType.Booster, TutorialType.ActionInGame, TutorialType.RecommendUpgradeWeapon,
+                TutorialType.Weapon, TutorialType.Mission, TutorialType.FreeGift, TutorialType.RecommendUpgradeCharacter,
+                TutorialType.Character,
+            ],
+            seen);
+        Assert.All(seen, lesson => Assert.True(Lessons.IsCompletedStep(lesson!.Value)));
+        Assert.False(GameData.isShowingTutorial);
+    }
+
+    [Fact]
+    public void ANewPlayerCanSkipEachLessonByItsButtonOrTheBackKey()
+    {
+        List<TutorialType?> skipped = [];
+        game.JumpTo(SCENE_MENU).RunFor(1).Click("COLLECT").Click("close");
+        Skip(byKey: true);
+        game.Click("QUESTS").Tap(Control.Back).RunFor(1);
+        Skip(byKey: false);
+        game.Click("QUESTS").Tap(Control.Back).RunFor(1);
+        Skip(byKey: true);
+
+        game.Click("CAMPAIGN").Click("Stage 1.1").Click("START").RunUntilScene(SCENE_GAME_PLAY).RunFor(1);
+        Skip(byKey: false);
+        game.Click("START").RunUntil(() => GameController.Instance.IsGameStarted).RunFor(0.5f);
+        Skip(byKey: true);
+        Lose().RunFor(1);
+        Skip(byKey: false);
+        game.Click("RETRY").RunUntil(() => !GameController.Instance.IsGameStarted).Click("START")
+            .RunUntil(() => GameController.Instance.IsGameStarted);
+        Lose().RunFor(1);
+        Skip(byKey: true);
+
+        game.Click("home").RunUntilScene(SCENE_MENU).RunFor(1).Click("WEAPONS").RunFor(0.5f);
+        Skip(byKey: false);
+        game.Tap(Control.Back).Click("HERO").RunFor(0.5f);
+        Skip(byKey: true);
+
+        Assert.Equal(
+            [
+                TutorialType.WorldMap, TutorialType.Mission, TutorialType.FreeGift, TutorialType.Booster, TutorialType.ActionInGame,
+                TutorialType.RecommendUpgradeWeapon, TutorialType.RecommendUpgradeCharacter, TutorialType.Weapon, TutorialType.Character,
+            ],
+            skipped);
+        Assert.True(game.Menu.btnSkill.Shown);
+        game.Tap(Control.Back);
+        Assert.True(game.Menu.panelMainMenu.Shown);
+
+        void Skip(bool byKey)
+        {
+            skipped.Add(Shown);
+            if (byKey) game.Tap(Control.Back);
+            else game.Click("Skip lesson");
+            Assert.Equal((null, false), (Shown, GameData.isShowingTutorial));
+            Assert.True(Lessons.IsCompletedStep(skipped[^1]!.Value));
+        }
+    }
+
+    [Fact]
+    public void ALessonLeftHalfWayByARestartIsGivenAgainFromItsStartAndFreesTheBackKey()
+    {
+        game.JumpTo(SCENE_MENU).RunFor(1).Click("COLLECT").Click("close").Click("CAMPAIGN").Click("Stage 1.1");
+        Assert.Equal(2, Scene.Find<TutorialStep>()!.curSubStepIndex);
+
+        game.Restart().JumpTo(SCENE_MENU).RunFor(1);
+        Assert.Equal((TutorialType.WorldMap, 0), (Shown, Scene.Find<TutorialStep>()!.curSubStepIndex));
+        game.Click("CAMPAIGN").Click("Stage 1.1").Click("START").RunUntilScene(SCENE_GAME_PLAY).RunFor(1);
+        Assert.True(Lessons.IsCompletedStep(TutorialType.WorldMap));
+
+        // Half-way through the keys, and then again after a restart.
+        game.Click("Skip lesson").Click("START").RunUntil(() => GameController.Instance.IsGameStarted).RunFor(0.5f).Tap(Key.Enter);
+        game.Restart().LoadStage("1.1");
+        GameData.playerTutorials[TutorialType.ActionInGame] = false;
+        game.StartStage().RunUntil(() => GameController.Instance.IsGameStarted).RunFor(0.5f);
+        Assert.Equal((TutorialType.ActionInGame, 0), (Shown, Scene.Find<TutorialStep>()!.curSubStepIndex));
+        for (var i = 0; i < 4; i++) game.Tap(Key.Enter);
+        Assert.True(Lessons.IsCompletedStep(TutorialType.ActionInGame));
+
+        // A scene left in mid-lesson no longer holds up the menu's back key.
+        GameData.playerTutorials[TutorialType.Weapon] = false;
+        game.JumpTo(SCENE_MENU).RunFor(1).Click("WEAPONS").RunFor(0.5f);
+        Assert.Equal(TutorialType.Weapon, Shown);
+        game.JumpTo(SCENE_MENU).RunFor(1).Click("QUESTS").Tap(Control.Back);
+        Assert.True(game.Menu.panelMainMenu.Shown);
+    }
+}
