@@ -54,6 +54,20 @@ public sealed class EnemyBaseTests : ArenaTest
     }
 
     [Fact]
+    public void HavingLostTheHeroHeRunsFiveUnitsOnAndNoFaster()
+    {
+        var soldier = Spawn(SurvivalEnemy.Knife, x: 5);
+        game.RunUntil(() => soldier.target is not null);
+        Hero.Transform.Position = new Vector2(-40, 0);
+        game.RunUntil(() => soldier.state == EnemyState.Patrol);
+        var (from, fastest) = (soldier.Transform.X, 0f);
+        game.BeforeFrame += () => fastest = MathF.Max(fastest, MathF.Abs(soldier.Rigid.Velocity.X));
+        game.RunUntil(() => soldier.state == EnemyState.Idle);
+        Assert.Equal(-5, soldier.Transform.X - from, 0.3f);
+        Assert.InRange(fastest, soldier.stats.MoveSpeed, soldier.stats.MoveSpeed * 1.5f + 0.01f);
+    }
+
+    [Fact]
     public void APatrolNeverLeavesItsLedge()
     {
         Arena.AddBlock(new Rect(20, 0, 3, 2));
