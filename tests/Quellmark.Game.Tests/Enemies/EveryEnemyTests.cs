@@ -17,6 +17,7 @@ public sealed class EveryEnemyTests : ArenaTest
         [SurvivalEnemy.Sniper] = [EventID.KillEnemySniper],
         [SurvivalEnemy.Fire] = [],
         [SurvivalEnemy.Parachutist] = [],
+        [SurvivalEnemy.Marine] = [],
         [SurvivalEnemy.Bazooka] = [],
         [SurvivalEnemy.Monkey] = [],
         [SurvivalEnemy.Spider] = [],
@@ -82,12 +83,20 @@ public sealed class EveryEnemyTests : ArenaTest
         game.RunUntil(() => enemy.isDead, seconds);
     }
 
-    private static BaseEnemy Enter(SurvivalEnemy kind, int level) => kind switch
+    private BaseEnemy Enter(SurvivalEnemy kind, int level) => kind switch
     {
         SurvivalEnemy.Bomber => EnemyBomber.Call(fromLeft: false, level),
         SurvivalEnemy.Helicopter => EnemyHelicopter.Call(level),
+        SurvivalEnemy.Marine => Landed(EnemyMarine.Call(level, hatch: new(5, 1.5f), waterY: 0)),
         _ => Spawn(kind, x: kind == SurvivalEnemy.Fire ? 3 : 5, y: kind == SurvivalEnemy.Parachutist ? 3 : 0, level),
     };
+
+    /// <summary>A boarder fades in and drops to the water before he fights.</summary>
+    private EnemyMarine Landed(EnemyMarine marine)
+    {
+        game.RunUntil(() => !marine.isImmortal);
+        return marine;
+    }
 
     private float CollectCoins()
     {

@@ -11,6 +11,9 @@ public sealed partial class Autoplayer
     private const float BadlyHurt = 0.3f;
     private const float BoatDistance = 4, BoatJumpDistance = 2.4f;
 
+    /// <summary>Near enough to a wading enemy for the boat's landing to reach him.</summary>
+    private const float SwampReach = 0.8f;
+
     private float lastGrenade = float.NegativeInfinity, lastBoatJump = float.NegativeInfinity;
 
     /// <summary>Adds aim and trigger to a movement.</summary>
@@ -46,18 +49,30 @@ public sealed partial class Autoplayer
     private bool IsSturdy(Sighting enemy) => enemy.Unit!.stats.HP > SturdyShots * hero.stats.Damage;
 
     /// <summary>
-    /// A rider faces right. He steers to have the nearest enemy ahead or overhead, and jumps what he cannot shoot in time.
+    /// A rider faces right. He steers to have the nearest enemy ahead or overhead, and jumps what he cannot shoot in time. One
+    /// who wades below his gun he sinks by bringing the boat down on him; and he keeps out of the way of a boss's tell.
     /// </summary>
     private Keys Ride()
     {
         plan = null;
-        var target = sights.Enemies.Where(enemy => enemy.IsOnScreen && !enemy.Unit!.isImmortal).MinBy(marksman.Distance);
-        var x = target is null ? Sole.X + 1
+        var reachable = sights.Enemies.Where(enemy => enemy.IsOnScreen && !enemy.Unit!.isImmortal).ToList();
+        var wading = reachable.Where(enemy => enemy.Box.Max.Y < Sole.Y + Gait.Height / 2 && marksman.AimAt(enemy.Box) is null)
+            .MinBy(enemy => MathF.Abs(enemy.Box.Center.X - Sole.X));
+        var target = reachable.Except(wading is null ? [] : [wading]).MinBy(marksman.Distance);
+        var x = wading is not null ? wading.Box.Center.X
+            : target is null ? Sole.X + 1
             : target.Box.Y > Sole.Y + Gait.Height ? target.Box.Center.X : target.Box.X - BoatDistance;
-        var jumps = sights.Obstacles.Concat(sights.Enemies)
+        var tells = sights.Warnings.Where(warning => warning.X - BoatDistance / 2 < x && x < warning.Max.X).ToList();
+        if (tells.Count > 0 && tells.MinBy(warning => warning.X) is var tell)
+        {
+            x = tell.X - BoatDistance / 2;
+        }
+
+        var swamps = wading is not null && MathF.Abs(wading.Box.Center.X - Sole.X) < SwampReach;
+        var jumps = sights.Obstacles.Concat(reachable.Where(enemy => enemy != wading))
             .Any(each => each.Box.X - Sole.X is > -1 and < BoatJumpDistance && each.Box.Y < Sole.Y + Gait.Height);
         var drift = hero.Object.Root.Get<Body>()?.Velocity ?? default;
-        return new Keys(Gait.Steer(Sole.X, x)) { Jump = TimesAJump(jumps || dodger.Endangers(Gait.BodyAt(Sole), drift)) };
+        return new Keys(Gait.Steer(Sole.X, x)) { Jump = TimesAJump(swamps || jumps || dodger.Endangers(Gait.BodyAt(Sole), drift)) };
     }
 
     /// <summary>A press in mid-air would start the boat's jump again from the water.</summary>

@@ -24,6 +24,13 @@ internal static class BossLore
             [Ahead(boss, from: 1, to: MathF.Abs(tank.destinationGore.X - boss.Transform.X) + 2.6f, height: 1.3f)],
         BossMegatank { Phase: TankPhase.Charge } => [Around(boss.Transform.Position, 3.8f, 1.3f)],
         BossMegatank { Phase: TankPhase.Plasma } => [Around(boss.Transform.Position, 4.4f, Tall)],
+
+        // The beam falls straight down from the emitter; the arming and its clip give a second and a half to step aside.
+        BossProfessor { IsBeaming: true } or BossProfessor { Phase: ProfessorPhase.Pulse } =>
+            [Around(boss.Transform.Position with { Y = boss.target?.Transform.Y ?? boss.basePosition.Y - 3 }, 1.6f, Tall)],
+
+        // Its ram reaches 3.5 past its bow, which lies 2.45 before it, as soon as the tell is over.
+        BossSubmarine { Phase: SubmarinePhase.Gore } => [Ahead(boss, from: 0, to: 6.9f, height: 1.6f)],
         _ => [],
     };
 

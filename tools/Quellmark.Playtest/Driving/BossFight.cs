@@ -7,6 +7,8 @@ public sealed record BossFight(string Name, string Stage, Type PhaseList)
     [
         new("walker", "1.4", typeof(WalkerPhase)),
         new("tank", "1.8", typeof(TankPhase)),
+        new("professor", "2.8", typeof(ProfessorPhase)),
+        new("submarine", "3.4", typeof(SubmarinePhase)),
         new("ape", "3.8", typeof(ApePhase)),
     ];
 
@@ -61,7 +63,9 @@ public sealed record BossFight(string Name, string Stage, Type PhaseList)
 
         bool Step()
         {
-            player.stats.SetStats(player.stats.MaxHp, StatsType.Hp);
+            // A boat has no health of its own: its rider's is kept full.
+            var hero = player is Vehicle { Player: { } rider } ? rider : player;
+            hero.stats.SetStats(hero.stats.MaxHp, StatsType.Hp);
             if (UIController.Instance.hudBoss is { infoBossMegatron.Shown: true } hud)
             {
                 hud.StartFightingBoss();

@@ -55,9 +55,9 @@ public sealed partial class GameDriver
         LoadStage(id, difficulty).StartStage().RunUntil(() => GameController.Instance.IsGameStarted).RunFrames(2);
 
     /// <summary>Enters a stage made of the lines given, with the level and the rewards of a real one.</summary>
-    public GameDriver EnterLayout(string lines, string asStage = "1.1")
+    public GameDriver EnterLayout(string lines, string asStage = "1.1", Difficulty difficulty = Difficulty.Normal)
     {
-        (GameData.mode, GameData.currentStage) = (GameMode.Campaign, new StageData(asStage, Difficulty.Normal));
+        (GameData.mode, GameData.currentStage) = (GameMode.Campaign, new StageData(asStage, difficulty));
         var template = new Template<Map>(() =>
         {
             var (map, course) = MapTemplate.Build(new StageLayout(asStage, lines));

@@ -87,7 +87,9 @@ public sealed record CampaignRun(int Seed = 1)
     private static StageTry PlayOnce(GameDriver game, MenuHands menu, string stage, int attempt)
     {
         menu.OpenStage(stage);
-        game.RunUntilScene(StaticValue.SCENE_GAME_PLAY).StartStage();
+        game.RunUntilScene(StaticValue.SCENE_GAME_PLAY).RunFor(0.5f);
+        menu.SkipLessons();
+        game.StartStage();
         using var pilot = new Pilot(game);
         var campaign = GameController.Instance.Campaign;
         var began = Time.Now;
@@ -96,6 +98,7 @@ public sealed record CampaignRun(int Seed = 1)
         {
             game.TryRunUntil(() => campaign.IsWon is not null || game.CanClick("REVIVE"), seconds: 1);
             if (game.CanClick("REVIVE")) game.Click("close");
+            menu.SkipLessons();
         }
 
         var result = campaign.IsWon switch { true => StageRun.Won, false => "lost", null => "stuck" };
@@ -122,7 +125,9 @@ internal sealed class MenuHands(GameDriver game)
     /// <summary>Clicks on one screen after which it counts as done, so that nothing loops for ever.</summary>
     private const int MostClicks = 60;
 
-    private static readonly string[] Dismissals = ["COLLECT", "SEE YOU TOMORROW", "OK", "Close advertisement", "SKIP", "close"];
+    private const string Skip = "SKIP";
+
+    private static readonly string[] Dismissals = ["COLLECT", "SEE YOU TOMORROW", "OK", "Close advertisement", Skip, "close"];
 
     public void EnterFromTitle()
     {
@@ -142,6 +147,12 @@ internal sealed class MenuHands(GameDriver game)
             if (dismissal is null) return;
             game.Click(dismissal);
         }
+    }
+
+    /// <summary>Skips whatever lesson is on show. The player here knows the game, and a lesson holds the rest of the screen.</summary>
+    public void SkipLessons()
+    {
+        for (var clicks = 0; clicks < MostClicks && game.CanClick(Skip); clicks++) game.Click(Skip).RunFor(0.3f);
     }
 
     /// <summary>From the main panel, through the world map, to the stage's booster screen on Normal.</summary>
@@ -241,13 +252,16 @@ internal sealed class MenuHands(GameDriver game)
         if (game.Menu.panelSoldier.Shown) return;
         ClearGreetings();
         game.Click("HERO").RunFor(0.5f);
+        SkipLessons();
     }
 
     private GameDriver OpenWeapons()
     {
         if (game.Menu.panelWeapon.Shown) return game;
         ClearGreetings();
-        return game.Click("WEAPONS").RunFor(0.5f);
+        game.Click("WEAPONS").RunFor(0.5f);
+        SkipLessons();
+        return game;
     }
 
     /// <summary>Reads the amount on a price, as the player does.</summary>

@@ -11,12 +11,15 @@ public sealed partial class GameController
 
     public void RemoveUnit(SceneObject sceneObject) => activeUnits.Remove(sceneObject);
 
-    /// <summary>Freezes or frees the per-frame behaviour of every unit.</summary>
+    /// <summary>Freezes or frees the per-frame behaviour of every unit but a boat, which glides to a halt by itself.</summary>
     public void SetActiveAllUnits(bool isActive)
     {
         foreach (var unit in activeUnits.Values.ToList())
         {
-            unit.Enabled = isActive;
+            if (unit is not RubberBoat)
+            {
+                unit.Enabled = isActive;
+            }
         }
     }
 

@@ -27,14 +27,7 @@ public sealed class BossMonkeyMinion : BaseEnemy
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        this.RegisterListener(EventID.BossMonkeyDie, () =>
-        {
-            if (Object.Shown)
-            {
-                Particles.Play("smoke-puff", BodyCenterPoint.Position);
-                Deactive();
-            }
-        });
+        LeaveWhen(EventID.BossMonkeyDie, "smoke-puff");
     }
 
     protected override void OnFrame()

@@ -32,6 +32,16 @@ public abstract partial class BaseEnemy
         return Transform.MoveTo(place, seconds).Eased(Ease.Linear).OnComplete(Release);
     }
 
+    /// <summary>Leaves at once, in a puff, when its master dies: the followers of a boss.</summary>
+    protected void LeaveWhen(EventID masterDies, string puff) => this.RegisterListener(masterDies, () =>
+    {
+        if (Object.Shown)
+        {
+            Particles.Play(puff, BodyCenterPoint.Position);
+            Deactive();
+        }
+    });
+
     private void ReportGone()
     {
         var tell = whenGone;

@@ -5,10 +5,11 @@ namespace Quellmark.Game.Enemies;
 // From the pool to the fight, and back.
 public abstract partial class BaseEnemy
 {
-    private const float FadeInSeconds = 2.5f;
-
     /// <summary>The layer on which it can be hit.</summary>
     public int bodyLayer = LAYER_BODY_ENEMY;
+
+    /// <summary>How long it takes to appear, when it is made to fade in.</summary>
+    public float fadeInSeconds = 2.5f;
 
     private Tween? fade;
 
@@ -83,7 +84,7 @@ public abstract partial class BaseEnemy
     protected virtual void FadeIn()
     {
         AlphaSetter(0);
-        fade = Object.Animate(FadeInSeconds, AlphaSetter).OnComplete(FadeInDone);
+        fade = Object.Animate(fadeInSeconds, AlphaSetter).OnComplete(FadeInDone);
     }
 
     protected virtual void FadeInDone() { }

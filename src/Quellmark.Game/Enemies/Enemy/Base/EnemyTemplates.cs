@@ -22,6 +22,7 @@ public static class EnemyTemplates
         SurvivalEnemy.Fire => SoldierTemplates.Flamer,
         SurvivalEnemy.Bazooka => SoldierTemplates.Bazooka,
         SurvivalEnemy.Parachutist => SoldierTemplates.Parachutist,
+        SurvivalEnemy.Marine => SubmarineTemplate.Marine,
         SurvivalEnemy.Monkey => BeastTemplates.Monkey,
         SurvivalEnemy.Spider => BeastTemplates.Spider,
         SurvivalEnemy.Helicopter => VehicleTemplates.Helicopter,
@@ -30,6 +31,8 @@ public static class EnemyTemplates
         SurvivalEnemy.TankCannon => VehicleTemplates.TankCannon,
         SurvivalEnemy.BossMegatron => WalkerTemplate.Boss,
         SurvivalEnemy.BossMegatank => TankBossTemplate.Boss,
+        SurvivalEnemy.BossSubmarine => SubmarineTemplate.Boss,
+        SurvivalEnemy.BossProfessor => ProfessorBossTemplate.Boss,
         SurvivalEnemy.BossMonkey => ApeBossTemplate.Boss,
         _ => null,
     };

@@ -47,4 +47,7 @@ public static partial class StaticValue
 
     /// <summary>Triggers that hurt both sides: poison water.</summary>
     public const int LAYER_HAZARD = 18;
+
+    /// <summary>What can be hit of one who wades beside a boat: an enemy's body, which the boat glides over.</summary>
+    public const int LAYER_BODY_WADING = 19;
 }

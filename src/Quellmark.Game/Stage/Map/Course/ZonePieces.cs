@@ -11,7 +11,13 @@ public static class ZonePieces
     public static void Start(StageBuilder stage, Piece piece, SceneObject holder)
     {
         stage.Course.StartsOnJet = piece.Flag("jet");
+        var (inBoat, steered) = (piece.Flag("boat"), piece.Flag("steered"));
         stage.Course.Start = stage.Place(piece);
+        if (inBoat)
+        {
+            stage.Course.Controller = ControllerType.Boat;
+            holder.Root.Add(new CustomMapRacingBoat { isBoatAutoMoveFirst = !steered });
+        }
     }
 
     public static void View(StageBuilder stage, Piece piece, SceneObject holder)

@@ -17,24 +17,37 @@ public static class HazardPieces
     {
         var (left, right) = piece.Span();
         var (level, style) = (piece.Number(), piece.Option("style") ?? "acid");
+        var depth = Fill(stage, piece, holder, (left, right), level, $"poison/{style}", Ripple);
+        var bubbles = piece.Option("bubbles") ?? "poison-bubbles";
+        for (var x = left + BubbleSpacing / 2; x <= right - 1; x += BubbleSpacing)
+            holder.AddChild("bubbles", x, level).Add(new ParticleTrail(bubbles));
+
+        holder.Layer = StaticValue.LAYER_HAZARD;
+        holder.Add(new BoxCollider(right - left, depth, (left + right) / 2, level - depth / 2) { IsTrigger = true });
+        holder.Add(new PoisonWater { splash = piece.Option("splash") ?? "poison-splash" });
+    }
+
+    /// <summary>
+    /// Draws a liquid over the ground between two x up to a level: a body behind the units, its murk and its moving surface
+    /// in front of them. Gives its greatest depth.
+    /// </summary>
+    /// <param name="look">The sprites <c>look-body</c> and <c>look-surface</c>.</param>
+    /// <param name="drift">Tiles a second that its surface slides.</param>
+    public static float Fill(StageBuilder stage, Piece piece, SceneObject holder, (float From, float To) span, float level,
+        string look, float drift)
+    {
+        var (left, right) = span;
         var steps = (int)MathF.Ceiling((right - left) / BedStep);
         var bed = Enumerable.Range(0, steps + 1).Select(i => float.Lerp(right, left, (float)i / steps))
             .Select(x => new Vector2(x, stage.Place(piece, $"{Math.Clamp(x, left + BedStep / 2, right - BedStep / 2)}").Y))
             .Select(point => point with { Y = MathF.Min(point.Y, level - BedStep) }).ToList();
         List<Vector2> outline = [new(left, level), new(right, level), .. bed];
-        var (body, surface) = (stage.Art.Get(piece, $"poison/{style}-body"), stage.Art.Get(piece, $"poison/{style}-surface"));
+        var (body, surface) = (stage.Art.Get(piece, $"{look}-body"), stage.Art.Get(piece, $"{look}-surface"));
         holder.Add(new PolygonRenderer(outline, body) { Order = DrawOrder.Blocks - 1 });
         holder.Add(new PolygonRenderer(outline, body) { Order = DrawOrder.Foreground, Alpha = Murk });
         holder.Add(new SceneryBand(surface, new Rect(left, level + surface.Min.Y, right - left, surface.Size.Y))).Order = DrawOrder.Foreground;
-        holder.Add(new AnimatedUV { offsetSpeed = new Vector2(Ripple, 0) });
-        var bubbles = piece.Option("bubbles") ?? "poison-bubbles";
-        for (var x = left + BubbleSpacing / 2; x <= right - 1; x += BubbleSpacing)
-            holder.AddChild("bubbles", x, level).Add(new ParticleTrail(bubbles));
-
-        var depth = level - bed.Min(point => point.Y);
-        holder.Layer = StaticValue.LAYER_HAZARD;
-        holder.Add(new BoxCollider(right - left, depth, (left + right) / 2, level - depth / 2) { IsTrigger = true });
-        holder.Add(new PoisonWater { splash = piece.Option("splash") ?? "poison-splash" });
+        holder.Add(new AnimatedUV { offsetSpeed = new Vector2(drift, 0) });
+        return level - bed.Min(point => point.Y);
     }
 
     /// <summary>The place is that of the middle of its top.</summary>

@@ -39,6 +39,11 @@ public static class PieceKinds
         ["lock"] = DoorwayPieces.Lock,
         ["poison"] = HazardPieces.Poison,
         ["container"] = HazardPieces.Container,
+        ["water"] = RiverPieces.Water,
+        ["crossing"] = RiverPieces.Crossing,
+        ["chaser"] = RiverPieces.Chaser,
+        ["driftwood"] = ObstaclePieces.Driftwood,
+        ["mine"] = ObstaclePieces.Mine,
 
         ["start"] = ZonePieces.Start,
         ["view"] = ZonePieces.View,
@@ -53,8 +58,8 @@ public static class PieceKinds
         ["walker-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossMegatron),
         ["tank-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossMegatank),
         ["venom-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossVenom),
-        ["professor-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossProfessor),
-        ["submarine-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossSubmarine),
+        ["professor-boss"] = TriggerPointBossProfessor.Lay,
+        ["submarine-boss"] = SubmarineArena.Lay,
         ["ape-boss"] = TriggerPointBossMonkey.Lay,
     }.Concat(EnemyPieces.All).Concat(BuildingPieces.All).Concat(LocationPieces.All).ToDictionary();
 }

@@ -25,4 +25,11 @@ public sealed class ArenaWalls
     }
 
     public void Open() => Left.Object.Shown = Right.Object.Shown = false;
+
+    /// <summary>Stops the hero short of the right wall, which stays where it is for the camera.</summary>
+    public void HoldHeroLeftOf(float x)
+    {
+        var wall = (BoxCollider)Right;
+        wall.Offset -= new Vector2(wall.Transform.X - x, 0);
+    }
 }

@@ -15,13 +15,12 @@ public sealed class TriggerPointBossMonkey : TriggerPointBoss
     {
         TriggerPieces.Boss(SurvivalEnemy.BossMonkey, _ => new TriggerPointBossMonkey())(stage, piece, holder);
         var point = holder.GetAllInChildren<TriggerPointBossMonkey>(evenHidden: true).Single();
-        var (home, wall) = (point.basePosition.Position, (BoxCollider)point.walls.Right);
+        var home = point.basePosition.Position;
         point.minionSpawnPoint = Mark("den", home.X + DenBehind, home.Y);
         point.minionMostLeftPoint = Mark("farthest stand", home.X - FarthestStand, home.Y);
         point.minionMostRightPoint = Mark("nearest stand", home.X - NearestStand, home.Y);
 
-        // The wall stops the hero early, but stays where it is for the camera.
-        wall.Offset -= new Vector2(wall.Transform.X - home.X + KeptClear, 0);
+        point.walls.HoldHeroLeftOf(home.X - KeptClear);
 
         var roof = home.Y + RoofHeight;
         holder.AddChild("spike trap").Add(new BossMonkeySpikeTrap

@@ -4,4 +4,6 @@ namespace Quellmark.Game.Stage;
 public abstract class BaseCustomMap : Component
 {
     public virtual void Init(Map map) { }
+
+    public virtual void Init() { }
 }

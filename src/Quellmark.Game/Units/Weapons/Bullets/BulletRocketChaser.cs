@@ -8,7 +8,7 @@ public sealed class BulletRocketChaser : BaseBullet
     private const float TurnSpeed = 30;
     private const float SeekRange = 15;
 
-    private static readonly LayerMask LayerVictim = LayerMask.Of(LAYER_BODY_ENEMY, LAYER_VEHICLE_ENEMY);
+    private static readonly LayerMask LayerVictim = LayerMask.Of(LAYER_BODY_ENEMY, LAYER_BODY_WADING, LAYER_VEHICLE_ENEMY);
 
     private readonly RocketFlight flight = new(TurnSpeed);
     private readonly Collider[] victims = new Collider[10];

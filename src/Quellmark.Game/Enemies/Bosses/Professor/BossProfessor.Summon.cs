@@ -1,0 +1,81 @@
+namespace Quellmark.Game.Enemies;
+
+// The summons: two waves of two soldiers, one from each side. It stays immortal until the summon is over and they are all dead,
+// so that soldiers killed before the second wave cannot set a second cycle going on top of the first.
+public sealed partial class BossProfessor
+{
+    private const float DelayImmortalSpawn = 3;
+    private const int Waves = 2;
+
+    /// <summary>The kinds that it may call.</summary>
+    public SurvivalEnemy[] soldierKinds = [];
+
+    private readonly Dictionary<SceneObject, BaseUnit> minions = [];
+    private Vector2 pointSpawnLeft, pointSpawnRight;
+    private bool isSummoning;
+
+    /// <summary>Where its soldiers come from, on either side of the arena.</summary>
+    public void SetPointSpawnMinion(Vector2 leftPoint, Vector2 rightPoint) => (pointSpawnLeft, pointSpawnRight) = (leftPoint, rightPoint);
+
+    private void StartSummon()
+    {
+        Phase = ProfessorPhase.Summon;
+        isReadyAttack = false;
+        StartRoutine(Summon());
+    }
+
+    private IEnumerable<Wait> Summon()
+    {
+        isSummoning = true;
+        for (var wave = 0; wave < Waves; wave++)
+        {
+            SummonAt(pointSpawnLeft);
+            SummonAt(pointSpawnRight);
+            yield return StaticValue.waitOneSec;
+        }
+
+        isSummoning = false;
+        EndSummonWhenClear();
+    }
+
+    private void SummonAt(Vector2 point)
+    {
+        var kind = Rng.Game.Pick(soldierKinds);
+        var soldier = EnemyTemplates.Of(kind).GetFromPool();
+        soldier.Active((int)kind, Rng.Game.Range(Record.EnemyMinLevel, Record.EnemyMaxLevel + 1), point);
+        (soldier.isRunPassArea, soldier.zoneId) = (true, -1);
+        soldier.DelayTargetPlayer();
+        GameController.Instance.AddUnit(soldier.Object, soldier);
+        minions[soldier.Object] = soldier;
+    }
+
+    private void OnUnitDie(UnitDieData death)
+    {
+        if (minions.Remove(death.unit.Object))
+        {
+            EndSummonWhenClear();
+        }
+    }
+
+    /// <summary>A soldier may also leave without dying, off a ledge or out of the stage.</summary>
+    private void ForgetVanishedMinions()
+    {
+        foreach (var (holder, _) in minions.Where(pair => pair.Value.isDead || !pair.Key.IsShownInScene).ToList())
+        {
+            minions.Remove(holder);
+        }
+
+        EndSummonWhenClear();
+    }
+
+    private void EndSummonWhenClear()
+    {
+        if (isDead || isSummoning || minions.Count > 0 || Phase != ProfessorPhase.Summon)
+        {
+            return;
+        }
+
+        ActiveImmortal(false);
+        MoveOverHero();
+    }
+}
