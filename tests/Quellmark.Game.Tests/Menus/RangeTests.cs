@@ -131,6 +131,10 @@ public sealed class RangeTests : MenuTest
         game.RunFrames(1);
         Assert.Equal(texts + 2, Shown<TextDamage>().Count());
         Assert.True(Dummy.flash.IsBlinking);
+
+        // The older word makes way at once, so that rapid fire leaves one word to read, not a heap.
+        game.RunFor(0.2f);
+        Assert.Equal(texts + 1, Shown<TextDamage>().Count());
         game.RunFor(1);
         Assert.Equal(texts, Shown<TextDamage>().Count());
         Assert.Equal(2, PoolingPreviewController.Instance.textDamage.Count);

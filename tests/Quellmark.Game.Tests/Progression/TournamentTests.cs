@@ -55,6 +55,20 @@ public sealed class TournamentTests : MenuTest
         Assert.Matches(@"^START: \d\d/\d\d$", Panel.textStartDate.Value);
     }
 
+    [Theory]
+    [InlineData("2026-03-08T10:00:00", "START: 02/03", "END: 08/03", "0D 13H 59M 58S")]
+    [InlineData("2026-03-09T00:00:00", "START: 09/03", "END: 15/03", "6D 23H 59M 58S")]
+    [InlineData("2026-12-31T12:00:00", "START: 28/12", "END: 03/01", "3D 11H 59M 58S")]
+    public void TheSeasonRunsFromItsMondayToTheLastSecondOfItsSunday(string now, string start, string end, string countDown)
+    {
+        game.EnterMenu();
+        game.Clock.Pass(DateTime.Parse(now) - MasterInfo.Instance.GetCurrentDateTime());
+        Panel.Open([]);
+        Assert.Equal((start, end), (Panel.textStartDate.Value, Panel.textEndDate.Value));
+        game.RunFor(1.1f);
+        Assert.Equal(countDown, Panel.textRemainingTime.Value);
+    }
+
     [Fact]
     public void EachReachedTierPaysOnceAWeekAndTheBadgeLastsUntilAllArePaid()
     {

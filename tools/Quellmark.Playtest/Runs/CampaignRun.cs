@@ -127,7 +127,7 @@ internal sealed class MenuHands(GameDriver game)
 
     private const string Skip = "SKIP";
 
-    private static readonly string[] Dismissals = ["COLLECT", "SEE YOU TOMORROW", "OK", "Close advertisement", Skip, "close"];
+    private static readonly string[] Dismissals = ["COLLECT", "SEE YOU TOMORROW", "OK", "LATER", "Close advertisement", Skip, "close"];
 
     public void EnterFromTitle()
     {

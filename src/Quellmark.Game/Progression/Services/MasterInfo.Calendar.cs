@@ -35,6 +35,7 @@ public sealed partial class MasterInfo
 
     public double GetTournamentTimeleftInSecond() => GetTournamentTimeleft().TotalSeconds;
 
-    private static DateTime MondayOf(DateTime date) =>
+    /// <summary>The first day of the week that holds the date: on a Sunday, the Monday six days before.</summary>
+    public static DateTime MondayOf(DateTime date) =>
         date.Date.AddDays(-((date.DayOfWeek - DayOfWeek.Monday + DaysPerWeek) % DaysPerWeek));
 }

@@ -116,8 +116,7 @@ public sealed class HudTournamentRanking : Component, IListSource
     public void CheckTimeRemaining()
     {
         StopAllRoutines();
-        var now = MasterInfo.Instance.GetCurrentDateTime().Date;
-        var monday = now.AddDays(-(((int)now.DayOfWeek + 6) % 7));
+        var monday = MasterInfo.MondayOf(MasterInfo.Instance.GetCurrentDateTime());
         var sunday = monday.AddDays(6);
         textStartDate.Value = $"START: {monday.Day:00}/{monday.Month:00}";
         textEndDate.Value = $"END: {sunday.Day:00}/{sunday.Month:00}";

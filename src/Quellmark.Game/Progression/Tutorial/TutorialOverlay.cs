@@ -7,6 +7,9 @@ namespace Quellmark.Game.Progression;
 internal static class TutorialOverlay
 {
     private const float Width = 1280, Height = 720, Room = 16, CardWidth = 430, Edge = 24;
+
+    /// <summary>The highest a card goes, below the header bar.</summary>
+    private const float Top = Edge + 80;
     private static readonly Color Dim = Color.Hex(0x150A22, 0.72f);
 
     /// <summary>A lesson's overlays, each with its text on a card that can also skip the lesson.</summary>
@@ -103,13 +106,19 @@ internal static class TutorialOverlay
     {
         var size = card.PlacedSize;
         var x = Math.Clamp(hole.Center.X - size.X / 2, Edge, Width - size.X - Edge);
-        var y = hole.Center.Y > Height / 2
-            ? Math.Max(Edge + 80, hole.Y - size.Y - 90)
-            : Math.Min(Height - size.Y - Edge, hole.Max.Y + 90);
+        var (above, below) = (hole.Y - size.Y - 90, hole.Max.Y + 90);
+        var y = hole.Center.Y > Height / 2 ? Math.Max(Top, above) : Math.Min(Height - size.Y - Edge, below);
+        var (roomLeft, roomRight) = (hole.X - 2 * Edge, Width - hole.Max.X - 2 * Edge);
         if (hole.Height > Height / 2)
         {
             // A tall control leaves room only beside it.
             (x, y) = (hole.Center.X > Width / 2 ? Edge : Width - size.X - Edge, (Height - size.Y) / 2);
+        }
+        else if (above < Top && below + size.Y > Height - Edge && Math.Max(roomLeft, roomRight) >= size.X)
+        {
+            // Squeezed above or below, the text would hide the screen's own title: it goes beside the control instead.
+            x = roomRight >= size.X ? hole.Max.X + Edge : hole.X - Edge - size.X;
+            y = Math.Clamp(hole.Center.Y - size.Y / 2, Top, Height - size.Y - Edge);
         }
 
         card.At(x, y);

@@ -32,6 +32,9 @@ public abstract class FloatingText(float seconds, float rise, float mostTilt) : 
         Pose();
     }
 
+    /// <summary>Shrinks away at once, to make room for newer lettering in the same spot.</summary>
+    public void Hurry() => age = MathF.Max(age, seconds - VanishSeconds);
+
     public override void Deactive()
     {
         PoolingController.Instance.Store(this);
