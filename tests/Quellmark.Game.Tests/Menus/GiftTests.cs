@@ -1,3 +1,5 @@
+using Quellmark.Engine.Services;
+
 namespace Quellmark.Game.Tests.Menus;
 
 public sealed class GiftTests : MenuTest
@@ -64,6 +66,16 @@ public sealed class GiftTests : MenuTest
 
         game.Click("WATCH").RunFor(AdvertisementCard.RewardedSeconds + 0.5f).Click("Close advertisement").Click("OK");
         Assert.Equal((coins + 500, true), (Purse.coin, Cells[0].labelAchieved.Shown));
+    }
+
+    [Fact]
+    public void WithNoVideoToShowAFreeGiftSaysSoAndCountsNothing()
+    {
+        game.Dispose();
+        game = new GameDriver(services: new DeviceServices { Advertisements = new NoAdvertisements() });
+        game.EnterMenu().Click("FREE GIFTS").Click("WATCH");
+        Assert.True(game.Shows("Ads Not Available."));
+        Assert.Equal((0, false), (Profile.countViewAdsFreeCoin.data, game.Click("OK").CanClick("WATCH")));
     }
 
     [Fact]

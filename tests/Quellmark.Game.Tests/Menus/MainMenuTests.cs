@@ -21,12 +21,18 @@ public sealed class MainMenuTests : MenuTest
     [InlineData("FREE GIFTS,WATCH", "main+free > main+free > main")]
     [InlineData("Settings", "main+settings > main")]
     [InlineData("STARTER PACK", "main+starter > main+starter+notice > main+starter")]
+    [InlineData("STARTER PACK,GET,OK,~,OFFER", "main+offer > main+offer+notice > main+offer")]
     [InlineData("TOURNAMENT", "main+sign-in > main")]
     [InlineData("TOURNAMENT,SIGN IN", "main+wait > main+wait")]
     public void TheBackKeyClosesOneThingAtATime(string clicks, string expected)
     {
         game.EnterMenu();
-        foreach (var button in clicks.Split(',', StringSplitOptions.RemoveEmptyEntries)) game.Click(button);
+        // "~" comes back to the menu, which then decides its offer.
+        foreach (var button in clicks.Split(',', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (button == "~") Visit();
+            else game.Click(button);
+        }
 
         List<string> seen = [Open];
         while (seen.Count < expected.Split('>').Length)

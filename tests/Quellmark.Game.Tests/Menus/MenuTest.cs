@@ -3,7 +3,7 @@ namespace Quellmark.Game.Tests.Menus;
 /// <summary>Gives each test the real game, with a new player at its title screen.</summary>
 public abstract class MenuTest : IDisposable
 {
-    protected readonly GameDriver game = new();
+    protected GameDriver game = new();
 
     protected static UserProfile Profile => ProfileManager.userProfile;
 

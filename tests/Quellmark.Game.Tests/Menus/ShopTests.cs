@@ -39,6 +39,31 @@ public sealed class ShopTests : MenuTest
     }
 
     [Fact]
+    public void EveryOnceOnlyPackPaysOnceAndTellsTheMenu()
+    {
+        game.EnterMenu().Click("SHOP");
+        var shop = ShopIAP.Instance;
+        var heard = game.Hear(EventID.BuyStarterPack, EventID.BuySpecialOffer);
+        Action[] grants =
+        [
+            shop.ProcessBuyStarterPack, shop.ProcessBuyEverybodyFavorite, shop.ProcessBuyDragonBreath, shop.ProcessBuyLetThereBeFire,
+            shop.ProcessBuySnippingForDummies, shop.ProcessBuyTaserLaser, shop.ProcessBuyShockingSale, shop.ProcessBuyUpgradeEnthusiast,
+        ];
+        foreach (var grant in grants)
+        {
+            var coins = Purse.coin;
+            grant();
+            Assert.True(Purse.coin > coins);
+            game.Click("OK");
+            (coins, var gems) = (Purse.coin, Purse.gem);
+            grant();
+            Assert.Equal((coins, gems, "shop"), (Purse.coin, Purse.gem, Open));
+        }
+
+        Assert.Equal(["BuyStarterPack", .. Enumerable.Repeat("BuySpecialOffer", 7)], heard);
+    }
+
+    [Fact]
     public void EssentialsCanBeTakenAgainAndAdvertisementsRemovedOnce()
     {
         game.EnterMenu().Click("SHOP").Click("Get PATROL KIT").Click("OK").Click("Get PATROL KIT").Click("OK");

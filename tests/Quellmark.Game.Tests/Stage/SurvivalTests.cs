@@ -36,6 +36,34 @@ public sealed class SurvivalTests : IDisposable
     }
 
     [Theory]
+    [InlineData(5, 1, 2)]
+    [InlineData(5, 3, 8)]
+    [InlineData(5, 2, 5)]
+    [InlineData(10, 20, 100)]
+    public void AKillScoresHalfItsBaseForEachLevelWithHalvesToEven(int baseScore, int level, int score) =>
+        Assert.Equal(score, SurvivalModeController.ScoreOf(baseScore, level));
+
+    [Fact]
+    public void KillsAreCountedBySoldiersAndVehiclesWhileABossAddsToTheTotalOnly()
+    {
+        var result = new SurvivalResultData();
+        foreach (var (id, score) in new[] { (0, 5), (99, 6), (100, 50), (999, 40), (1000, 300) }) result.CountKill(id, score);
+        Assert.Equal((2, 11, 2, 90, 0, 401), (result.soldierKill, result.soldierScore, result.vehicleKill, result.vehicleScore, result.bossKill, result.totalScore));
+    }
+
+    [Theory]
+    [InlineData(20, 7, 120, 127)]
+    [InlineData(0, 0, 180, 180)]
+    [InlineData(60, 3, 0, 3)]
+    [InlineData(65, 4, 0, 4)]
+    public void AClearEarnsThreePointsForEachSecondUnderAMinuteAndItsBestCombo(int seconds, int combo, int bonus, int total)
+    {
+        var result = new SurvivalResultData { highestComboKill = combo };
+        result.CountClear(seconds);
+        Assert.Equal((bonus, total, 0, 0), (result.timeScore, result.totalScore, result.soldierScore, result.vehicleScore));
+    }
+
+    [Theory]
     [MemberData(nameof(Arenas))]
     public void EveryArenaTakesEveryKindAndItsFirstWavesCanBeCleared(string arena)
     {
@@ -46,6 +74,36 @@ public sealed class SurvivalTests : IDisposable
         mode.StartWave(SurvivalWaveData.Generate(4));
         game.RunUntil(() => mode.Result.numberWave == 6, seconds: 300);
         Assert.Equal(["CompleteWave", "CompleteWave", "CompleteSurvivalWave5"], heard);
+    }
+
+    [Fact]
+    public void LocationsAreBusyForAsLongAsTheirWayInMoves()
+    {
+        var mode = game.EnterSurvival("lab");
+        GameController.Instance.Player.isImmortal = true;
+        mode.StartWave(new SurvivalWaveData(1, 1, 2, []));
+        var (map, cage, door) = (mode.Map, mode.Map.locations.OfType<LocationElevator>().First(), mode.Map.locations.OfType<LocationHouse>().First());
+        var (top, drop) = (cage.Transform.Y, mode.Map.locations.OfType<LocationParachutist>().Single());
+        bool IsOffered(BaseSpawnLocation location) => map.GetLocationCanSpawnUnit(SurvivalEnemy.Rifle).Contains(location);
+
+        for (var i = 0; i < 3; i++) cage.AddUnit(SurvivalEnemy.Rifle, 3, 4);
+        door.AddUnit(SurvivalEnemy.Rifle, 3, 4);
+        for (var i = 0; i < 30; i++) drop.AddUnit(SurvivalEnemy.Parachutist, 3, 4);
+        map.Spawn();
+        var riders = Enemies.Where(enemy => enemy.Object.Parent == cage.Object).ToList();
+        Assert.Equal((3, false, false, 30), (riders.Count, IsOffered(cage), IsOffered(door), Enemies.Count(enemy => enemy is EnemyParachutist)));
+        Assert.False(drop.isSpawning);
+        Assert.Equal([3, 4], Enemies.Select(enemy => enemy.level).Distinct().Order());
+
+        game.RunUntil(() => riders.Any(rider => rider.Object.Parent is null), seconds: 4);
+        Assert.All(riders, rider => Assert.Null(rider.Object.Parent));
+        game.RunFor(0.5f);
+        Assert.Equal((false, false), (IsOffered(cage), IsOffered(door)));
+        game.RunFor(0.5f);
+        Assert.True(IsOffered(door));
+        game.RunUntil(() => IsOffered(cage), seconds: 4);
+        Assert.Equal(top, cage.Transform.Y, 0.05f);
+        Assert.Empty(new MapSurvival().GetLocationCanSpawnUnit(SurvivalEnemy.Rifle));
     }
 
     [Theory]
@@ -130,11 +188,75 @@ public sealed class SurvivalTests : IDisposable
     }
 
     [Fact]
+    public void OnlyADeveloperCanSkipAWaveAndARunIsNeverRetried()
+    {
+        game.EnterSurvival();
+        Assert.False(game.Tap(Control.Back).RunFor(0.2f).CanClick("RETRY"));
+        Assert.True(game.CanClick("RESUME"));
+        Assert.False(game.Click("RESUME").CanClick("SKIP WAVE"));
+
+        var settings = GameSettings.Current;
+        try
+        {
+            GameSettings.Current = settings with { DeveloperControls = true };
+            var (mode, clears) = StartWaveOf(SurvivalEnemy.Parachutist, number: 3);
+            game.RunFor(1.5f).Click("SKIP WAVE");
+            Assert.Equal((1, true), (clears.Count, mode.Result.soldierKill > 0));
+        }
+        finally
+        {
+            GameSettings.Current = settings;
+        }
+    }
+
+    [Fact]
+    public void TheTallyShowsThousandsSeparatorsAndItsComboTwice()
+    {
+        game.EnterSurvival();
+        var (hud, coins) = (UIController.Instance, Purse.coin);
+        GameData.playerTournamentData.score = 2_000_000;
+        hud.modeSurvivalUI.SetScoreText(1_234_567);
+        var screen = hud.hudSurvivalResult;
+        screen.Open(new SurvivalResultData { soldierKill = 1234, soldierScore = 1_234_567, highestComboKill = 17, totalScore = 1_234_567 });
+
+        Assert.Equal("1,234,567", hud.modeSurvivalUI.textScore.Value);
+        Assert.Equal(
+            ("1,234", "1,234,567", "17", "17", "1,234,567", "2,000,000"),
+            (screen.soldierKill.Value, screen.soldierScore.Value, screen.comboKill.Value, screen.comboKillScore.Value,
+                screen.coinReward.Value, screen.seasonScore.Value));
+        Assert.Equal(coins + 1_234_567, Purse.coin);
+    }
+
+    [Fact]
     public void TheBombStrikeFallsIntoTheViewAndKills()
     {
         game.EnterSurvival("desert");
         var soldier = EnemyTemplates.Spawn(SurvivalEnemy.Rifle, level: 1, new Vector2(-10, 0));
         game.Tap(Key.R).RunFor(0.3f).Tap(Key.U).RunUntil(() => soldier.isDead, seconds: 4);
+    }
+
+    [Fact]
+    public void ABombStrikeDropsOneBombForEachUnitOfTheViewsWidthAlongAFixedLine()
+    {
+        game.EnterSurvival("desert");
+        game.Tap(Key.R).RunFor(0.3f);
+        var view = CameraFollow.Instance.View;
+        HashSet<float> drops = [];
+        void Watch(float seconds) => game.TryRunUntil(
+            () =>
+            {
+                drops.UnionWith(Scene.FindAll<BombSupportSurvival>().Select(bomb => MathF.Round(bomb.Transform.X, 2)));
+                return false;
+            },
+            seconds);
+
+        game.Tap(Key.U).Hold(Control.Right);
+        Watch(1);
+        Assert.InRange(drops.Count, 9, 11);
+        Watch(3);
+        var expected = Enumerable.Range(0, (int)MathF.Ceiling(view.Width)).Select(step => MathF.Round(view.Min.X + step, 2));
+        Assert.Equal(expected, drops.Order());
+        Assert.NotEqual(view.Min.X, CameraFollow.Instance.View.Min.X);
     }
 
     /// <summary>Starts a wave whose counted units are all of one kind, against a hero who cannot be hurt.</summary>

@@ -25,6 +25,12 @@ internal static class BossLore
         BossMegatank { Phase: TankPhase.Charge } => [Around(boss.Transform.Position, 3.8f, 1.3f)],
         BossMegatank { Phase: TankPhase.Plasma } => [Around(boss.Transform.Position, 4.4f, Tall)],
 
+        // The beam falls where the hero stood as its tell began, and then sweeps on to one end; its pools burn for a while.
+        BossVenom { SweepEnd: { } end } venom => [.. Pools(), Between(venom, venom.BeamSpot.X, end.X)],
+        BossVenom { Phase: VenomPhase.Laser } venom =>
+            [.. Pools(), Around(venom.BeamSpot with { Y = venom.Transform.Y }, 1.3f, Tall)],
+        BossVenom => Pools(),
+
         // The beam falls straight down from the emitter; the arming and its clip give a second and a half to step aside.
         BossProfessor { IsBeaming: true } or BossProfessor { Phase: ProfessorPhase.Pulse } =>
             [Around(boss.Transform.Position with { Y = boss.target?.Transform.Y ?? boss.basePosition.Y - 3 }, 1.6f, Tall)],
@@ -33,6 +39,11 @@ internal static class BossLore
         BossSubmarine { Phase: SubmarinePhase.Gore } => [Ahead(boss, from: 0, to: 6.9f, height: 1.6f)],
         _ => [],
     };
+
+    private static Rect[] Pools() => [.. Scene.FindAll<PoisonTrap>().Where(pool => pool.isActive).Select(pool => pool.Bounds)];
+
+    private static Rect Between(Boss boss, float from, float to) =>
+        new(MathF.Min(from, to) - 0.8f, boss.Transform.Y, MathF.Abs(to - from) + 1.6f, Tall);
 
     private static Rect Around(Vector2 foot, float reach, float height) => new(foot.X - reach, foot.Y, 2 * reach, height);
 

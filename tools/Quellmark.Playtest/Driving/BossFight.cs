@@ -7,6 +7,7 @@ public sealed record BossFight(string Name, string Stage, Type PhaseList)
     [
         new("walker", "1.4", typeof(WalkerPhase)),
         new("tank", "1.8", typeof(TankPhase)),
+        new("venom", "2.4", typeof(VenomPhase)),
         new("professor", "2.8", typeof(ProfessorPhase)),
         new("submarine", "3.4", typeof(SubmarinePhase)),
         new("ape", "3.8", typeof(ApePhase)),

@@ -77,13 +77,4 @@ public sealed class ReviveTests : HudTest
         Assert.Equal(["GameEnd True"], heard);
         Assert.Equal((true, false, false), (Hud.hudWin.Object.Shown, Hud.hudSaveMe.Object.Shown, Hud.panelIngameUI.Shown));
     }
-
-    private sealed class NoAdvertisements : IAdvertisements
-    {
-        public bool IsRewardedVideoAvailable => false;
-
-        public void ShowInterstitial(Action<string>? closed) { }
-
-        public void ShowRewardedVideo(Action<bool, string> result) => Assert.Fail("There is no video.");
-    }
 }

@@ -105,6 +105,7 @@ public class EveryGunTests : GunTest
 
     [Theory]
     [InlineData(GUN_ID_FAMAS, 3)]
+    [InlineData(GUN_ID_SPREAD, 0)]
     [InlineData(GUN_ID_LASER, 0)]
     public void OnlyAGunWithACrossBurstPaysForAnUpwardLook(int gunId, int rounds)
     {

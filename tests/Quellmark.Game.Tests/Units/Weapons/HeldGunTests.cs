@@ -17,6 +17,22 @@ public class HeldGunTests : GunTest
         Assert.Equal(spent, Spent);
     }
 
+    [Theory]
+    [InlineData(0.1f, EffectObjectName.BulletImpactNormal, false)]
+    [InlineData(0.75f, EffectObjectName.BulletImpactExplodeMedium, false)]
+    [InlineData(0.97f, EffectObjectName.BulletImpactExplodeLarge, true)]
+    public void TheChargedShotBurstsAndShakesTheViewByItsCharge(float charge, EffectObjectName burst, bool shakes)
+    {
+        EffectObjectName[] bursts =
+            [EffectObjectName.BulletImpactNormal, EffectObjectName.BulletImpactExplodeMedium, EffectObjectName.BulletImpactExplodeLarge];
+        Wield(GUN_ID_KAME_POWER);
+        var soldier = Target(4);
+        FireFor(charge * ((SO_GunKamePowerStats)Gun.baseStats).ChargeTime);
+        game.RunUntil(() => DamageTo(soldier) > 0);
+        Assert.Equal([burst], bursts.Where(kind => EffectController.Instance.Systems[kind].ParticleCount > 0));
+        Assert.Equal(shakes, CameraFollow.Instance.shakeAmount > 0);
+    }
+
     [Fact]
     public void TappingTheChargeGunIsNoFasterThanItsRateOfFire()
     {

@@ -31,6 +31,7 @@ public static class EnemyTemplates
         SurvivalEnemy.TankCannon => VehicleTemplates.TankCannon,
         SurvivalEnemy.BossMegatron => WalkerTemplate.Boss,
         SurvivalEnemy.BossMegatank => TankBossTemplate.Boss,
+        SurvivalEnemy.BossVenom => VenomBossTemplate.Boss,
         SurvivalEnemy.BossSubmarine => SubmarineTemplate.Boss,
         SurvivalEnemy.BossProfessor => ProfessorBossTemplate.Boss,
         SurvivalEnemy.BossMonkey => ApeBossTemplate.Boss,

@@ -57,7 +57,7 @@ public static class PieceKinds
 
         ["walker-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossMegatron),
         ["tank-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossMegatank),
-        ["venom-boss"] = TriggerPieces.Boss(SurvivalEnemy.BossVenom),
+        ["venom-boss"] = TriggerPointBossVenom.Lay,
         ["professor-boss"] = TriggerPointBossProfessor.Lay,
         ["submarine-boss"] = SubmarineArena.Lay,
         ["ape-boss"] = TriggerPointBossMonkey.Lay,

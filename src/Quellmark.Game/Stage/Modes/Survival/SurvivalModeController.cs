@@ -68,8 +68,10 @@ public sealed partial class SurvivalModeController(string? arena = null) : BaseM
         FirebaseAnalyticsHelper.LogEvent("N_CompleteSurvival", $"Wave={Result.numberWave}", $"Score={Result.totalScore}");
     }
 
+    public int GetUnitScore(int id, int level) => ScoreOf(unitScoreData.GetValueOrDefault(id), level);
+
     /// <summary>Half the kind's base score for each level; halves round to even.</summary>
-    public int GetUnitScore(int id, int level) => (int)MathF.Round(level * 0.5f * unitScoreData.GetValueOrDefault(id));
+    public static int ScoreOf(int baseScore, int level) => (int)MathF.Round(level * 0.5f * baseScore);
 
     /// <summary>Counts one more use of the equipped normal gun, and gives the gun that has had most.</summary>
     public static int GetMostUsedGunId()

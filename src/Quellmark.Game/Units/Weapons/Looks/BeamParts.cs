@@ -30,6 +30,19 @@ public static class BeamParts
         }
     }
 
+    /// <summary>Lays a straight beam of a length along x, and a line that jitters about it in so many segments.</summary>
+    public static void Lay(List<Vector2> line, List<Vector2> jitter, float length, int segments, float jolt)
+    {
+        line.Clear();
+        line.AddRange(Vector2.Zero, new Vector2(length, 0));
+        jitter.Clear();
+        for (var i = 0; i <= segments; i++)
+        {
+            var aside = i == 0 || i == segments ? 0 : Rng.Cosmetic.Range(-jolt, jolt);
+            jitter.Add(new Vector2(length * i / segments, aside));
+        }
+    }
+
     /// <summary>What is put at a beam's end, to throw sparks from there.</summary>
     public static Transform Impact(SceneObject root, string sparks) =>
         root.AddChild("hit").Add(new ParticleTrail(sparks) { Order = DrawOrder.Bullets + 1 }).Transform;

@@ -38,14 +38,7 @@ public sealed class LaserRay : Component
         var origin = Transform.Position;
         var length = Cast.Line(origin, origin + Transform.Right * laserRange, stopLayerMask)?.Distance ?? laserRange;
         hitEffect.LocalPosition = new Vector2(length, 0);
-        laserRender.Clear();
-        laserRender.AddRange(Vector2.Zero, hitEffect.LocalPosition);
-        laserNoise.Clear();
-        for (var i = 0; i <= noiseCount; i++)
-        {
-            var aside = i == 0 || i == noiseCount ? 0 : Rng.Cosmetic.Range(-noiseRandomOffset, noiseRandomOffset);
-            laserNoise.Add(new Vector2(length * i / noiseCount, aside));
-        }
+        BeamParts.Lay(laserRender, laserNoise, length, noiseCount, noiseRandomOffset);
     }
 
     /// <summary>Fills the buffer with the first colliders on the ray, and returns their number.</summary>

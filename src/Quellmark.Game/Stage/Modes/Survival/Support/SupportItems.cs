@@ -27,8 +27,11 @@ public sealed class SupportGrenades() : BaseSupportItem("Grenades", usesPerRun: 
 }
 
 /// <summary>A booster that lasts one wave. Each wave draws its kind anew.</summary>
-public sealed class SupportBooster() : BaseSupportItem("Booster", usesPerRun: 5, price: 20)
+public sealed class SupportBooster() : BaseSupportItem("Booster", usesPerRun: 5, Price)
 {
+    /// <summary>Gems for each use after the first: twice the booster price of the balance table, which this panel does not ask.</summary>
+    public const int Price = 20;
+
     private static readonly (BoosterType Type, RewardType Look)[] Kinds =
     [
         (BoosterType.Damage, RewardType.BoosterDamage),
