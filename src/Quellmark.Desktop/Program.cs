@@ -48,7 +48,7 @@ internal static class Program
     {
         var services = new DesktopServices();
         var storage = new FileMedium(dataFolder);
-        using var window = new MainWindow();
+        using var window = new MainWindow(MainWindow.ReadIcon());
         using var soundCard = new SoundCard();
         try
         {

@@ -11,6 +11,7 @@ public sealed class MainWindow : Xna.Game
 {
     private const string IconSprite = "window/icon/icon";
 
+    private readonly Picture iconPage;
     private readonly FramePacer pacer = new();
     private readonly WindowInput input = new();
     private readonly PosixSignalRegistration[] signals;
@@ -20,8 +21,10 @@ public sealed class MainWindow : Xna.Game
     private long frameBegan;
     private Xna.Rectangle? windowedBounds;
 
-    public MainWindow()
+    /// <param name="iconPage">The icon's picture, from <see cref="ReadIcon"/>.</param>
+    internal MainWindow(Picture iconPage)
     {
+        this.iconPage = iconPage;
         _ = new Xna.GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = Screen.Width,
@@ -34,6 +37,12 @@ public sealed class MainWindow : Xna.Game
         signals = [StopOn(PosixSignal.SIGTERM), StopOn(PosixSignal.SIGINT), StopOn(PosixSignal.SIGHUP)];
     }
 
+    /// <summary>
+    /// Reads the icon's picture, so that a damaged one is found before the window opens: a window that fails while it opens
+    /// can hang for good as it closes, waiting on the software renderer.
+    /// </summary>
+    internal static Picture ReadIcon() => Picture.Read(Sprites.Get(IconSprite).Page);
+
     /// <summary>Raised after each picture with the time from its update to its showing, and its number of draw calls.</summary>
     public event Action<TimeSpan, int>? FrameShown;
 
@@ -41,7 +50,7 @@ public sealed class MainWindow : Xna.Game
     {
         renderer = new FrameRenderer(GraphicsDevice);
         Sdl.SDL_SetWindowMinimumSize(Window.Handle, Screen.Width / 4, Screen.Height / 4);
-        Sdl.SetIcon(Window.Handle, Sprites.Get(IconSprite));
+        Sdl.SetIcon(Window.Handle, iconPage, Sprites.Get(IconSprite));
     }
 
     protected override void Update(Xna.GameTime gameTime)

@@ -64,9 +64,9 @@ internal static class Sdl
         Place(window, bounds);
     }
 
-    public static void SetIcon(nint window, Sprite icon)
+    /// <param name="page">The picture of the icon's atlas page.</param>
+    internal static void SetIcon(nint window, Graphics.Picture page, Sprite icon)
     {
-        var page = Graphics.Picture.Read(icon.Page);
         var pin = GCHandle.Alloc(page.Pixels, GCHandleType.Pinned);
         var corner = Marshal.UnsafeAddrOfPinnedArrayElement(page.Pixels, icon.Y * page.Width + icon.X);
         var surface = SDL_CreateRGBSurfaceFrom(

@@ -59,9 +59,11 @@ public class BadInputTests
         using var copying = new RunningProgram(null, "cp", "-r", AppContext.BaseDirectory, copy);
         copying.WaitForExit();
 
-        var page = Sprites.Get("window/icon/icon").Page.Path;
-        File.WriteAllText(Path.Combine(copy, "content", page), "not a picture");
-        AssertRefused(StartCopy(), exitCode: 1, page);
+        var page = Path.Combine(copy, "content", Sprites.Get("window/icon/icon").Page.Path);
+        var picture = File.ReadAllBytes(page);
+        File.WriteAllText(page, "not a picture");
+        AssertRefused(StartCopy(), exitCode: 1, Sprites.Get("window/icon/icon").Page.Path);
+        File.WriteAllBytes(page, picture);
 
         var table = Directory.GetFiles(Path.Combine(copy, "content/JSON/Static Data")).Min()!;
         File.WriteAllText(table, "[{");

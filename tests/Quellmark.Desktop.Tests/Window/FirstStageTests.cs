@@ -7,7 +7,11 @@ public class FirstStageTests
     private static readonly (int X, int Y) Continue = (640, 480), TouchToPlay = (640, 600), CollectGift = (640, 570),
         Campaign = (1205, 335), FirstStage = (150, 550), StartStage = (820, 580);
 
-    private const int WindowWidth = 1280;
+    /// <summary>
+    /// A strip of rock between the stick and the buttons. It changes only when the view scrolls after the hero, where the whole
+    /// width would change as soon as the stick's knob moved under the key.
+    /// </summary>
+    private const int GroundTop = 600, GroundBottom = 620, GroundLeft = 250, GroundRight = 700;
 
     /// <summary>The band of the screen in which the hero's shots fly once he has landed, ahead of him.</summary>
     private const int ShotsTop = 300, ShotsBottom = 560, ShotsLeft = 560, ShotsRight = 1000;
@@ -40,7 +44,7 @@ public class FirstStageTests
         Thread.Sleep(7000);
         display.Do("key Escape");
         Thread.Sleep(1000);
-        var standing = display.Region(0, top + 600, WindowWidth, top + 620);
+        var standing = Ground();
         var calm = ShotPixels();
         display.Do("keydown d keydown j");
         Thread.Sleep(600);
@@ -49,8 +53,10 @@ public class FirstStageTests
         display.Do("keyup d keyup j");
 
         Assert.True(firing > calm + 40, $"The shots lit {firing} pixels, against {calm} before the trigger was pulled");
-        Assert.NotEqual(standing, display.Region(0, top + 600, WindowWidth, top + 620));
+        Assert.NotEqual(standing, Ground());
         Assert.Equal(0, game.Terminate());
+
+        int[] Ground() => display.Region(GroundLeft, top + GroundTop, GroundRight, top + GroundBottom);
 
         int ShotPixels() => display.Region(ShotsLeft, top + ShotsTop, ShotsRight, top + ShotsBottom).Count(IsShotYellow);
     }

@@ -16,7 +16,7 @@ internal static class WindowProbe
 
     private static void Main(string[] arguments)
     {
-        using var window = new MainWindow();
+        using var window = new MainWindow(MainWindow.ReadIcon());
         Runtime.Start(new Host { Storage = new FileMedium(arguments[0]) });
         var background = new Image(Sprites.Get("basic/white")).Fill();
         var held = ButtonAt(0).Keyed(Key.Left);

@@ -26,6 +26,48 @@ public sealed class EnemyBaseTests : ArenaTest
     }
 
     [Fact]
+    public void EachLifeOfAPooledSoldierDrawsHisRangeFromHisWholeSensor()
+    {
+        var soldier = Spawn(SurvivalEnemy.Rifle, x: 12, canMove: false);
+        List<float> ranges = [];
+        for (var life = 0; life < 12; life++)
+        {
+            ranges.Add(soldier.nearSensor!.col.Radius);
+            soldier.Deactive();
+            Assert.Same(soldier, Spawn(SurvivalEnemy.Rifle, x: 12, canMove: false));
+        }
+
+        Assert.All(ranges, range => Assert.InRange(range, 1.5f, 4.8f));
+        Assert.True(ranges.Skip(6).Max() > 3.5f, string.Join(", ", ranges));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void HisApproachStopsAtTheLedgeUnlessHeMayRunOverIt(bool leaps)
+    {
+        Arena.AddBlock(new Rect(6, 0, 4, 1.5f));
+        var soldier = Spawn(SurvivalEnemy.Rifle, x: 9.5f, y: 1.5f);
+        soldier.isRunPassArea = leaps;
+        game.RunFor(6);
+        Assert.Equal((true, leaps), (soldier.Transform.X < 8.5f, soldier.Transform.Y < 1));
+    }
+
+    [Fact]
+    public void HavingLostTheHeroHeRunsFiveUnitsOnAndNoFaster()
+    {
+        var soldier = Spawn(SurvivalEnemy.Knife, x: 5);
+        game.RunUntil(() => soldier.target is not null);
+        Hero.Transform.Position = new Vector2(-40, 0);
+        game.RunUntil(() => soldier.state == EnemyState.Patrol);
+        var (from, fastest) = (soldier.Transform.X, 0f);
+        game.BeforeFrame += () => fastest = MathF.Max(fastest, MathF.Abs(soldier.Rigid.Velocity.X));
+        game.RunUntil(() => soldier.state == EnemyState.Idle);
+        Assert.Equal(-5, soldier.Transform.X - from, 0.3f);
+        Assert.InRange(fastest, soldier.stats.MoveSpeed, soldier.stats.MoveSpeed * 1.5f + 0.01f);
+    }
+
+    [Fact]
     public void APatrolNeverLeavesItsLedge()
     {
         Arena.AddBlock(new Rect(20, 0, 3, 2));

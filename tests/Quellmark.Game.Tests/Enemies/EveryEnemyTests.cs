@@ -15,7 +15,7 @@ public sealed class EveryEnemyTests : ArenaTest
         [SurvivalEnemy.Grenade] = [EventID.KillEnemyGrenade],
         [SurvivalEnemy.Knife] = [EventID.KillEnemyKnife],
         [SurvivalEnemy.Sniper] = [EventID.KillEnemySniper],
-        [SurvivalEnemy.Fire] = [],
+        [SurvivalEnemy.Fire] = [EventID.KillEnemyFire],
         [SurvivalEnemy.Parachutist] = [],
         [SurvivalEnemy.Marine] = [],
         [SurvivalEnemy.Bazooka] = [],

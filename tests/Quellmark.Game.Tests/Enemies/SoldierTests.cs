@@ -26,6 +26,21 @@ public sealed class SoldierTests : ArenaTest
         Assert.Equal((1, 0), (game.Speakers.TimesHeard(used), game.Speakers.TimesHeard(unused)));
     }
 
+    /// <summary>The sniper keeps whoever he began to swing at; the knife soldier cuts only who is still in reach.</summary>
+    [Theory]
+    [InlineData(SurvivalEnemy.Sniper, 0.8f, true)]
+    [InlineData(SurvivalEnemy.Knife, 1, false)]
+    public void AHeroWhoStepsBackFromABeganSwing(SurvivalEnemy kind, float x, bool isHit)
+    {
+        var soldier = Spawn(kind, x, canMove: false);
+        var swings = false;
+        soldier.skeletonAnimation.Started += entry => swings |= entry.Name == soldier.meleeAttack;
+        game.RunUntil(() => swings);
+        Hero.Transform.X = x - 4;
+        game.RunUntil(() => game.Speakers.TimesHeard("sfx_enemy_knife") == 1).RunFrames(1);
+        Assert.Equal(isHit, HeroLoss > 0);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -111,4 +111,34 @@ public sealed class VehicleTests : ArenaTest
         game.RunUntil(() => !bomb.Object.Shown, seconds: 4);
         Assert.Same(bomb, PoolingController.Instance.Take(ProjectileTemplates.Bomb));
     }
+
+    /// <summary>A target kept always on the rocket's left, so that it turns for as long as it is allowed to.</summary>
+    [Fact]
+    public void ARocketFliesStraightThenSteersForAWhileThenStraightAgain()
+    {
+        var (rocket, start, aim) = (PoolingController.Instance.Take(ProjectileTemplates.Bazooka),
+            Scene.Add(new SceneObject("launcher")), Scene.Add(new SceneObject("aim")));
+        start.Transform.Position = new Vector2(0, 12);
+        rocket.Active(new AttackData(Spawn(SurvivalEnemy.Rifle, x: 30), 1), start.Transform, 1);
+        (rocket.isDeactiveWhenOutScreen, rocket.target) = (false, aim.Transform);
+        var launched = Time.Now;
+        List<(float Time, Vector2 Facing)> flight = [];
+        game.BeforeFrame += () =>
+        {
+            aim.Transform.Position = rocket.Transform.Position + new Vector2(-rocket.Transform.Right.Y, rocket.Transform.Right.X) * 5;
+            flight.Add((Time.Now - launched, rocket.Transform.Right));
+        };
+
+        game.RunFor(3.5f);
+        Assert.True(rocket.Object.Shown);
+        Assert.Equal(
+            [false, true, true, false],
+            new[] { (0f, 0.22f), (0.3f, 0.6f), (2.3f, 2.7f), (2.8f, 3.4f) }.Select(span => Turns(span.Item1, span.Item2)));
+
+        bool Turns(float from, float to)
+        {
+            var facings = flight.Where(step => step.Time >= from && step.Time <= to).Select(step => step.Facing).ToList();
+            return Vector2.Distance(facings[0], facings[^1]) > 0.01f;
+        }
+    }
 }

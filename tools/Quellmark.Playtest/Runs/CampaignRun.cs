@@ -6,7 +6,8 @@ namespace Quellmark.Playtest;
 /// <summary>
 /// The whole campaign on Normal from a new profile, as a player would take it: through the title and the menus by clicks,
 /// each stage played by the autoplayer, what it earns spent on the hero and his guns between stages, and a lost stage tried
-/// again. No shop pack is taken and no revive bought. Each stage prints as a line of JSON, and the whole as a last one.
+/// again after one more run of the stage before it. No shop pack is taken and no revive bought. Each stage prints as a line
+/// of JSON, and the whole as a last one.
 /// </summary>
 public sealed record CampaignRun(int Seed = 1)
 {
@@ -49,17 +50,22 @@ public sealed record CampaignRun(int Seed = 1)
         {
             var menu = new MenuHands(game);
             menu.EnterFromTitle();
+            string? lastWon = null;
             foreach (var row in GameData.staticCampaignStageData)
             {
                 stage = row.stageNameId;
                 var won = false;
                 for (var attempt = 1; attempt <= MostTries && !won; attempt++)
                 {
+                    // A player who keeps losing plays the stage before once more, for the coins to grow stronger with.
+                    if (attempt > 1 && lastWon is not null) report(PlayOnce(game, menu, lastWon, attempt: 0).ToString());
                     menu.SpendFor(stage);
                     var line = PlayOnce(game, menu, stage, attempt);
                     report(line.ToString());
                     (won, Tries) = (line.Result == StageRun.Won, Tries + 1);
                 }
+
+                lastWon = stage;
 
                 if (!won)
                 {
@@ -111,7 +117,7 @@ public sealed record CampaignRun(int Seed = 1)
     public override string ToString() => ReportLine.Of(this);
 }
 
-/// <summary>One try of one stage in a campaign run.</summary>
+/// <summary>One try of one stage in a campaign run; try 0 is a replay of a stage already won.</summary>
 public sealed record StageTry(string Stage, int Try, string Result, double GameSeconds, double LowestHealth, int HeroLevel)
 {
     [JsonPropertyOrder(-1)] public string Run { get; } = "campaign-stage";

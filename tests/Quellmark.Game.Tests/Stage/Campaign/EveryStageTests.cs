@@ -48,6 +48,7 @@ public sealed class EveryStageTests : CampaignTest
     [InlineData("ground -9,0 41\nzone -8..12 final", "zone 1: a final zone")]
     [InlineData("ground -9,0 41\nzone -8..12\nzone 14..24 final", "zone 2: narrower")]
     [InlineData("ground -9,0 41\nzone -8..12\nzone 14..34 final\nrifle 30+1", "Rifle at 30,1: not on")]
+    [InlineData("ground -9,0 41\nblock 20..22 14..15\nzone -8..12\nzone 14..34 final\nrifle 21+15", "zone 2: the main unit at 21,15")]
     [InlineData("ground -9,0 41\nblock 29..31 2\nzone -8..12\nzone 14..34 final\nrifle 30", "Rifle at 30,0: inside")]
     [InlineData("ground -9,0 4 |-2.4 6 |0 41\nzone -8..12\nzone 14..34 final", "zone 1: no way out")]
     [InlineData("ground -9,0 4\nground 6,0 41\nzone -8..12\nzone 14..34 final", "zone 1: a fall")]

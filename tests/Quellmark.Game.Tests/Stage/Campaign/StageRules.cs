@@ -78,6 +78,11 @@ internal sealed class StageRules(GameDriver game, StageLayout layout)
                 yield return $"zone {plan.Zone.id}: a fall from {Words.Of(brink.At)} has no floor";
             if (spots.Except(LeadingTo(spots, spot => IsWayOn(plan, spot))).MinBy(spot => spot.At.Y) is { } pit)
                 yield return $"zone {plan.Zone.id}: no way out from {Words.Of(pit.At)}";
+            // A boat takes him on from where he boards, past what the walk can tell.
+            var isByBoat = spots.Any(spot => Touches<BaseCustomMap>(spot.At));
+            var unseen = MainUnitsOf(plan).Where(enemy => !spots.Any(spot => IsInSight(spot.At, enemy)));
+            if (spots.Count > 0 && !isByBoat && unseen.Select(enemy => (Vector2?)enemy).FirstOrDefault() is { } aloof)
+                yield return $"zone {plan.Zone.id}: the main unit at {Words.Of(aloof)} is out of sight of everywhere the hero can stand";
         }
     }
 
@@ -111,6 +116,10 @@ internal sealed class StageRules(GameDriver game, StageLayout layout)
         || SensorsAt(at).Any(sensor => sensor.Object.Get<MapTriggerPoint>() is not { } point
             || (point.triggerType == MapTriggerPointType.EnterZone && point.Number > plan.Zone.id))
         || (plan == course.Zones[^1] && MainUnitsOf(plan).TakeLast(1).Any(enemy => Vector2.Distance(enemy, at) < 1)));
+
+    /// <summary>Both in one view: the hero standing here can see that enemy, and so shoot it or go to it.</summary>
+    private static bool IsInSight(Vector2 hero, Vector2 enemy) =>
+        MathF.Abs(enemy.X - hero.X) < 2 * CameraFollow.CampaignHalfWidth && MathF.Abs(enemy.Y - hero.Y) < 2 * CameraFollow.CampaignSize;
 
     private static bool IsInStorey(ZonePlan plan, Vector2 at) => at.Y + Gait.Height > plan.Storey.From && at.Y < plan.Storey.To;
 

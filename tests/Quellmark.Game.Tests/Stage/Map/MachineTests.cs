@@ -23,10 +23,12 @@ public sealed class MachineTests : CampaignTest
         Assert.InRange(Vector2.Distance(new(x, y), platform.Transform.Position), 0, 0.15f);
     }
 
-    [Fact]
-    public void ABarCarriesTheHeroWhoIsStillKnownToSensorsAndHazards()
+    [Theory]
+    [InlineData("bar")]
+    [InlineData("platform")]
+    public void AMovingFloorCarriesTheHeroWhoIsStillKnownToSensorsAndHazards(string kind)
     {
-        Game.EnterLayout(Hall + "bar 3 0,1 20,1 speed=1\nlock 6 margin=2\npoison 8..12 1.5");
+        Game.EnterLayout(Hall + $"{kind} 3 0,1 20,1 speed=1\nlock 6 margin=2\npoison 8..12 1.5");
         Hero.Transform.Position = Scene.Find<AutoMoveBar>()!.Transform.Position + new Vector2(0, 0.2f);
         Game.RunUntil(() => Sole.X > 9, 12);
         Assert.Equal((1, 2), (MathF.Round(Sole.Y, 1), CameraFollow.Instance.marginLeft));

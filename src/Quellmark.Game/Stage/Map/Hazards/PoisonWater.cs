@@ -7,6 +7,10 @@ public sealed class PoisonWater : Component
     public float damagePerSecond = 20;
 
     public float timeApplyDamage = 0.5f;
+
+    /// <summary>Kept for tuning, but not applied: wading does not slow anyone.</summary>
+    public float slowPercent = 0.5f;
+
     public required string splash;
 
     private readonly List<BaseUnit> victims = [];

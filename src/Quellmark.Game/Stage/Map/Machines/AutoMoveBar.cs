@@ -1,8 +1,8 @@
 namespace Quellmark.Game.Stage;
 
 /// <summary>
-/// A hanging bar whose motor labours while the hero rides it. His own footing carries him along. He must not be made its
-/// child: shots, pickups and sensors know him by his root object.
+/// A hanging bar, or a floor on a route, whose motor labours while the hero rides it. His own footing carries him along.
+/// He must not be made its child: shots, pickups and sensors know him by his root object.
 /// </summary>
 public sealed class AutoMoveBar : Component
 {

@@ -14,6 +14,7 @@ public static class PlatformPieces
     public static void Platform(StageBuilder stage, Piece piece, SceneObject holder)
     {
         var (deck, _) = Routed(stage, piece, holder);
+        deck.Add(new AutoMoveBar());
         if (piece.Option("under") is { } under)
             stage.Art.Show(deck, stage.Art.Get(piece, $"machines/{under}"), Vector2.Zero, DrawOrder.Legs);
     }
@@ -100,7 +101,7 @@ public static class PlatformPieces
         deck.Transform.Position = route[0];
         deck.Add(new MoveByWaypoints
         {
-            waypoints = Array.ConvertAll(route, point => holder.AddChild("waypoint", point.X, point.Y).Transform),
+            waypoints = Array.ConvertAll(route, point => holder.AddChild("waypoint", point.X, point.Y).Add(new Waypoint()).Transform),
             speed = piece.Option("speed", UsualSpeed),
             loop = loop,
         });
