@@ -57,8 +57,11 @@ public static partial class Kit
     /// <summary>From clear at the top to a colour at the bottom, filling its parent. Turn it by 180 for the reverse.</summary>
     public static Image Gradient(Color color) => Piece("fade").Fill().Set(it => it.Color = color);
 
-    /// <summary>Darkens what lies beneath and keeps the pointer and the keys from it.</summary>
-    public static Image Shade(float alpha = 0.74f) => Solid(Color.Hex(0x150A22, alpha)).Named("Shade").Blocking();
+    /// <summary>
+    /// Darkens what lies beneath and keeps the pointer and the keys from it. The menu's cards are bright enough that a
+    /// lighter shade leaves them fighting a dialog for the eye.
+    /// </summary>
+    public static Image Shade(float alpha = 0.82f) => Solid(Color.Hex(0x150A22, alpha)).Named("Shade").Blocking();
 
     public static Image Glow(Color color, float size) => Picture("basic/glow").Sized(size).Set(it => it.Color = color);
 
