@@ -54,9 +54,13 @@ public sealed partial class Map : Component
         (camera.marginBottom, camera.marginTop) = (marginBottom.Y, marginTop.Y);
     }
 
-    /// <summary>Gives equal bounties to every main unit, and to random others until enough enemies have one.</summary>
+    /// <summary>
+    /// Gives equal bounties to every main unit, and to random others until enough enemies have one. The rest carry nothing:
+    /// a retry spreads over the same cached records, which still hold the last draw.
+    /// </summary>
     public static void SpreadCoins(List<EnemySpawnData> enemies, int budget)
     {
+        enemies.ForEach(entry => entry.bounty = 0);
         var carriers = (int)MathF.Round(ShareWithBounty * enemies.Count);
         var share = Math.Max(1, carriers == 0 ? 0 : (int)MathF.Round((float)budget / carriers));
         var chosen = enemies.FindAll(entry => entry.isMainUnit);
