@@ -40,8 +40,17 @@ public sealed partial class Map : Component
         var (table, difficulty) = (GameData.staticCampaignStageData, GameData.currentStage.difficulty);
         CoinCompleteStage = table.GetCoinCompleteStage(stageNameId, difficulty);
         SpreadCoins(enemies, table.GetCoinDrop(stageNameId, difficulty));
-        mapData.bomberData?.ForEach(point => TriggerPointBomber.Create(Object, point));
-        mapData.helicopterData?.ForEach(point => TriggerPointHelicopter.Create(Object, point));
+        if (mapData.bomberData is { } bombers)
+        {
+            var holder = Object.AddChild("Bomber Trigger Points");
+            bombers.ForEach(point => TriggerPointBomber.Create(holder, point));
+        }
+
+        if (mapData.helicopterData is { } helicopters)
+        {
+            var holder = Object.AddChild("Helicopter Trigger Points");
+            helicopters.ForEach(point => TriggerPointHelicopter.Create(holder, point));
+        }
         InitFirstZone();
         this.RegisterListener<UnitDieData>(EventID.UnitDie, OnUnitDie);
         this.RegisterListener<int>(EventID.EnterZone, OnEnterZone);
