@@ -211,8 +211,7 @@ public sealed class HudTournamentRanking : Component, IListSource
         else
         {
             (groupGem.Shown, groupTicket.Shown, priceChallenge) = (true, false, GemPrices[entries - 2]);
-            (textGemChallenge.Value, textGemChallenge.Color) =
-                ($"{priceChallenge}", Purse.gem < priceChallenge ? StaticValue.colorNotEnoughMoney : Color.White);
+            (textGemChallenge.Value, textGemChallenge.Color) = ($"{priceChallenge:n0}", HudTexts.AmountColor(Purse.gem >= priceChallenge));
         }
     }
 
