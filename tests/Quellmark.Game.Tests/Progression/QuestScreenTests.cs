@@ -1,7 +1,7 @@
 using Quellmark.Game.Tests.Menus;
 using static Quellmark.Game.Foundation.DailyQuestType;
 
-namespace Quellmark.Game.Tests;
+namespace Quellmark.Game.Tests.Progression;
 
 public sealed class QuestScreenTests : MenuTest
 {
