@@ -10,7 +10,6 @@ public sealed partial class MainMenu
         Sounds.PlaySfxClick();
         var popup = Popup.Instance;
         if (popupLoginFacebook.Shown) popupLoginFacebook.Shown = false;
-        else if (hudTournamentRanking.popupRank.Shown) hudTournamentRanking.Close();
         else if (popup.IsInstantLoading) return;
         else if (popup.IsShowing) popup.Hide();
         else if (panelIap.Shown) LeaveShop();
@@ -21,6 +20,11 @@ public sealed partial class MainMenu
         else if (panelStarterPack.Shown) ShowStarterPack(false);
         else if (specialOfferController.popupSpecialOffer.Shown) specialOfferController.Show(false);
         else if (Close(panelSoldier) || Close(panelQuests) || Close(panelWeapon) || Close(panelSelectStage)) ShowMainMenu();
+        else if (hudTournamentRanking.popupRank.Shown)
+        {
+            hudTournamentRanking.Close();
+            ShowMainMenu();
+        }
         else if (panelMainMenu.Shown) AskToQuit();
     }
 
