@@ -1,6 +1,9 @@
 namespace Quellmark.Game.Stage;
 
-/// <summary>The stage camera: it eases after the hero inside four margins, shakes, and pans to him when a zone is cleared.</summary>
+/// <summary>
+/// The stage camera: it eases after the hero inside four margins, shakes, and pans to him when a zone is cleared. Upwards it
+/// follows his footing rather than his feet, so that a jump or a climb onto a ledge keeps the floor he fights on in view.
+/// </summary>
 public sealed partial class CameraFollow : Singleton<CameraFollow>
 {
     public const float CampaignSize = 4;
@@ -11,6 +14,12 @@ public sealed partial class CameraFollow : Singleton<CameraFollow>
 
     private const float NoLimit = 1000;
     private const float PanSpeed = 10;
+
+    /// <summary>How far the hero may rise above his footing before the view rises with him: more than a jump from the floor.</summary>
+    private const float Headroom = 2.3f;
+
+    /// <summary>Standing this far above his footing, higher than any ledge he can jump onto, he has reached a new storey.</summary>
+    private const float NewStorey = 2;
 
     public readonly Camera _camera = new();
     public readonly SlowMotion slowMotion = new();
@@ -29,6 +38,10 @@ public sealed partial class CameraFollow : Singleton<CameraFollow>
 
     private float nextZoneX;
     private int tmpZoneId;
+
+    /// <summary>The height that the view frames as the floor, when it is free to, and whose it is.</summary>
+    private float footing;
+    private Transform? footingOf;
 
     public bool flagMoveToNewZone { get; private set; }
 
@@ -69,8 +82,9 @@ public sealed partial class CameraFollow : Singleton<CameraFollow>
         }
         else if (target is not null)
         {
-            Transform.Position = Vector2.Lerp(Transform.Position, Aim(target.Position), Numbers.Clamp01(followSpeed * Time.Delta));
-            Shake(target.Position);
+            var framed = Framed(target);
+            Transform.Position = Vector2.Lerp(Transform.Position, Aim(framed), Numbers.Clamp01(followSpeed * Time.Delta));
+            Shake(framed);
         }
     }
 
@@ -93,6 +107,23 @@ public sealed partial class CameraFollow : Singleton<CameraFollow>
         }
 
         float Jolt() => Rng.Game.Range(-shakeAmount, shakeAmount);
+    }
+
+    /// <summary>
+    /// The target's place, at the height of his footing: that follows him down at once, and up only when he rises more than
+    /// <see cref="Headroom"/> above it or stands on a new storey. A boat has no footing of its own, and keeps to its waterline.
+    /// </summary>
+    private Vector2 Framed(Transform at)
+    {
+        var y = at.Y;
+        var floor = footingOf == at ? Math.Clamp(footing, y - Headroom, y) : y;
+        if (at.Object.Get<Zarvo>() is { isGrounded: true } && y - floor >= NewStorey)
+        {
+            floor = y;
+        }
+
+        (footing, footingOf) = (floor, at);
+        return new Vector2(at.X, floor);
     }
 
     /// <summary>Where the camera belongs for a target. In margins narrower than the view, the right and bottom ones win.</summary>
