@@ -12,8 +12,7 @@ public sealed class DummyPreview : Component
     /// <summary>Where its words appear, before their own spread.</summary>
     public Transform textPoint = null!;
 
-    /// <summary>The newest of its words. Rapid fire would pile them up over each other, so each new one sends the last away.</summary>
-    private TextDamage? lastCry;
+    private NewestText lastCry;
 
     /// <summary>How many hits it has been told of, for those who watch the range.</summary>
     public int HitCount { get; private set; }
@@ -31,8 +30,7 @@ public sealed class DummyPreview : Component
         var at = textPoint.Position + new Vector2(
             Rng.Cosmetic.Range(-TextSpreadX, TextSpreadX), Rng.Cosmetic.Range(0, TextRiseMost));
         var text = pools.textDamage.New() ?? TextDamage.Template.Create(pools.group);
-        if (lastCry is { } last && last != text && last.Object.Shown) last.Hurry();
         text.Active(at, Rng.Cosmetic.Pick(showTexts).ToUpperInvariant(), colorText, FontSize, pools.textDamage, pools.group);
-        lastCry = text;
+        lastCry.Replace(text);
     }
 }

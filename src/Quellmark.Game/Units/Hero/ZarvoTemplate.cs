@@ -58,7 +58,8 @@ public static class ZarvoTemplate
     private static void AddPoints(Zarvo hero, SceneObject root)
     {
         hero.bodyCenterPoint = root.AddChild("center", 0, 0.65f).Transform;
-        hero.showDamagePoint = root.AddChild("damage", 0, 1.3f).Transform;
+        // Above his health bar, so that the hits he takes rise clear of his face and of the numbers on enemies beside him.
+        hero.showDamagePoint = root.AddChild("damage", 0, 1.85f).Transform;
 
         var facing = root.AddChild("facing");
         hero.groupTransformFlip = facing.Transform;

@@ -8,6 +8,9 @@ public abstract partial class BaseUnit
 
     protected const float TextSize = 3.5f;
 
+    /// <summary>Its latest damage number, which the next one sends away: in a busy fight a unit shows one or two, not a pile.</summary>
+    private NewestText newestNumber;
+
     public virtual void UpdateHealthBar(bool isAutoHide) { }
 
     public virtual void ActiveHealthBar(bool isActive) => healthBar?.Object.Shown = isActive;
@@ -45,7 +48,7 @@ public abstract partial class BaseUnit
     {
         if (ScatteredTextPlace(spread: 0.5f) is { } place)
         {
-            EffectController.Instance.SpawnTextDamage(place, attackData, PoolingController.Instance.groupText);
+            newestNumber.Replace(EffectController.Instance.SpawnTextDamage(place, attackData, PoolingController.Instance.groupText));
         }
     }
 
@@ -54,7 +57,7 @@ public abstract partial class BaseUnit
         if (ScatteredTextPlace(spread: 0.25f) is { } place)
         {
             var shown = MathF.Round(damage * ShownScale).ToString("0");
-            EffectController.Instance.SpawnText(place, Color.Red, shown, TextSize, PoolingController.Instance.groupText);
+            newestNumber.Replace(EffectController.Instance.SpawnText(place, Color.Red, shown, TextSize, PoolingController.Instance.groupText));
         }
     }
 

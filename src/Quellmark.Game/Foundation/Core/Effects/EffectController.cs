@@ -36,10 +36,10 @@ public sealed class EffectController : Singleton<EffectController>
         system.Play();
     }
 
-    public void SpawnText(Vector2 position, Color color, ReadOnlySpan<char> content, float fontSize, SceneObject? parent) =>
+    public TextDamage SpawnText(Vector2 position, Color color, ReadOnlySpan<char> content, float fontSize, SceneObject? parent) =>
         PoolingController.Instance.Take(TextDamage.Template).Active(position, content, color, fontSize, parent);
 
-    public void SpawnTextDamage(Vector2 position, AttackData attackData, SceneObject? parent) =>
+    public TextDamage SpawnTextDamage(Vector2 position, AttackData attackData, SceneObject? parent) =>
         PoolingController.Instance.Take(TextDamage.Template).Active(position, attackData, parent);
 
     public void SpawnTextCRIT(Vector2 position, SceneObject? parent)

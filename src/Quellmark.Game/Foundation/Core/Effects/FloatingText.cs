@@ -20,6 +20,9 @@ public abstract class FloatingText(float seconds, float rise, float mostTilt) : 
     /// <summary>The half height of the view that it is seen in.</summary>
     protected virtual float ViewSize => Camera.Main?.Size ?? UsualViewSize;
 
+    /// <summary>Counts the times that it has been shown, so that whoever showed it can tell it still shows their words.</summary>
+    public int Showing { get; private set; }
+
     /// <summary>The child that is animated, so that the object itself stays where it was put.</summary>
     protected SceneObject Face => Object.Children[0];
 
@@ -29,6 +32,7 @@ public abstract class FloatingText(float seconds, float rise, float mostTilt) : 
         (Transform.Rotation, Transform.WorldScale) = (default, Vector2.One);
         Face.Transform.LocalAngle = Rng.Cosmetic.Range(-mostTilt, mostTilt);
         (age, zoom) = (0, MathF.Sqrt(ViewSize / UsualViewSize));
+        Showing++;
         Pose();
     }
 

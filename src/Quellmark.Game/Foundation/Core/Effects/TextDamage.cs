@@ -22,10 +22,11 @@ public sealed class TextDamage() : FloatingText(seconds: 0.7f, rise: 0.6f, mostT
 
     public TextRenderer Label => Face.Get<TextRenderer>()!;
 
-    public void Active(Vector2 position, ReadOnlySpan<char> content, Color color, float fontSize, SceneObject? parent)
+    public TextDamage Active(Vector2 position, ReadOnlySpan<char> content, Color color, float fontSize, SceneObject? parent)
     {
         home = null;
         Show(position, content, color, fontSize, parent);
+        return this;
     }
 
     /// <summary>
@@ -60,7 +61,7 @@ public sealed class TextDamage() : FloatingText(seconds: 0.7f, rise: 0.6f, mostT
     }
 
     /// <summary>Shows a record's damage, varied a little so that a burst of equal hits does not look like one.</summary>
-    public void Active(Vector2 position, AttackData attackData, SceneObject? parent)
+    public TextDamage Active(Vector2 position, AttackData attackData, SceneObject? parent)
     {
         var (color, size) = attackData switch
         {
@@ -71,6 +72,6 @@ public sealed class TextDamage() : FloatingText(seconds: 0.7f, rise: 0.6f, mostT
         var shown = (int)MathF.Round(attackData.damage * ShownPerPoint * Rng.Cosmetic.Range(1 - Jitter, 1 + Jitter));
         Span<char> content = stackalloc char[16];
         content.TryWrite($"{shown}{(attackData.isCritical ? "!" : "")}", out var length);
-        Active(position, content[..length], color, size, parent);
+        return Active(position, content[..length], color, size, parent);
     }
 }
