@@ -2,6 +2,7 @@ using Quellmark.Bake.Audio;
 
 namespace Quellmark.Bake.Tests;
 
+/// <summary>Bakes small sound recipes in a folder of their own: their errors, what is baked again, and what is heard.</summary>
 public sealed class SoundStepTests : IDisposable
 {
     private const string Band = "drum\n  noise 0.1\nhorn octave=4\n  saw *1 +0.1";
@@ -64,6 +65,16 @@ public sealed class SoundStepTests : IDisposable
         // Eleven cycles of the A above middle C take 800 samples, so the wave must be most like itself that much later.
         Assert.Equal(800, Enumerable.Range(770, 60).MaxBy(lag =>
             Enumerable.Range(0, 4000).Sum(i => samples[i] * samples[i + lag])));
+    }
+
+    [Fact]
+    public void A_looped_effect_starts_where_it_is_quiet_and_still_meets_itself()
+    {
+        // The tremolo silences the noise a quarter of the way in; as written, the loop would start at full level.
+        var samples = Effect.Render(Patch.ParseAll("a.sfx", "hum loop=0.5\n  noise loop trem=2:1")[0]);
+        Assert.Equal(Signal.Samples(0.5f), samples.Length);
+        Assert.InRange(Math.Abs(samples[0]), 0, 0.01f);
+        Assert.InRange(Math.Abs(samples[^1] - samples[0]), 0, 0.02f);
     }
 
     private void Write(string file, string text)

@@ -47,10 +47,6 @@ public static partial class Kit
     public static Image Hazard(float height = 12) =>
         Piece("hazard").Tall(height).FillWidth().Set(it => it.PatternScale = height / 12);
 
-    public static Image Rivet() => Piece("rivet");
-
-    public static Image Divider() => Solid(Theme.Muted.WithAlpha(0.22f)).Tall(2);
-
     /// <summary>One colour, filling its parent.</summary>
     public static Image Solid(Color color) => Picture("basic/white").Fill().Set(it => it.Color = color);
 
