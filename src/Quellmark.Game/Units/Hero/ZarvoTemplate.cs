@@ -59,7 +59,7 @@ public static class ZarvoTemplate
     {
         hero.bodyCenterPoint = root.AddChild("center", 0, 0.65f).Transform;
         // Above his health bar, so that the hits he takes rise clear of his face and of the numbers on enemies beside him.
-        hero.showDamagePoint = root.AddChild("damage", 0, 1.85f).Transform;
+        hero.showDamagePoint = root.AddChild("damage", 0, 2).Transform;
 
         var facing = root.AddChild("facing");
         hero.groupTransformFlip = facing.Transform;

@@ -11,6 +11,9 @@ public abstract partial class BaseUnit
     /// <summary>Its latest damage number, which the next one sends away: in a busy fight a unit shows one or two, not a pile.</summary>
     private NewestText newestNumber;
 
+    /// <summary>Closer than this to the hero, a unit's numbers lean away from him.</summary>
+    private const float NearHero = 1;
+
     public virtual void UpdateHealthBar(bool isAutoHide) { }
 
     public virtual void ActiveHealthBar(bool isActive) => healthBar?.Object.Shown = isActive;
@@ -75,6 +78,21 @@ public abstract partial class BaseUnit
 
     protected virtual void HandleAnimationCompleted(TrackEntry entry) { }
 
-    private Vector2? ScatteredTextPlace(float spread) =>
-        showDamagePoint?.Position + new Vector2(Rng.Cosmetic.Range(-spread, spread), Rng.Cosmetic.Range(0, 0.5f));
+    /// <summary>Where a number appears. Beside the hero, it keeps to the side away from him, so that a crowd's numbers do not hide him.</summary>
+    private Vector2? ScatteredTextPlace(float spread)
+    {
+        if (showDamagePoint is not { } point)
+        {
+            return null;
+        }
+
+        var (at, across) = (point.Position, Rng.Cosmetic.Range(-spread, spread));
+        if (GameController.Exists && GameController.Instance.Player is { } hero && hero != this
+            && MathF.Abs(at.X - hero.Transform.X) < NearHero)
+        {
+            across = MathF.Abs(across) * MathF.Sign(at.X - hero.Transform.X);
+        }
+
+        return at + new Vector2(across, Rng.Cosmetic.Range(0, 0.5f));
+    }
 }

@@ -23,4 +23,20 @@ public sealed class DamageNumberTests : ArenaTest
         game.RunFor(1);
         Assert.Empty(Numbers);
     }
+
+    [Theory]
+    [InlineData(0.6f)]
+    [InlineData(-0.6f)]
+    public void AnEnemyBesideTheHeroShowsItsNumbersOnTheSideAwayFromHim(float x)
+    {
+        var soldier = Spawn(SurvivalEnemy.Rifle, x, canMove: false);
+        for (var hit = 0; hit < 12; hit++)
+        {
+            soldier.TakeDamage(new AttackData(Hero, 0.1f));
+        }
+
+        var from = soldier.showDamagePoint!.Position.X;
+        Assert.Equal(12, Numbers.Count);
+        Assert.All(Numbers, number => Assert.NotEqual(-MathF.Sign(x), MathF.Sign(number.Transform.X - from)));
+    }
 }
