@@ -39,6 +39,21 @@ public class DrawListTests : EngineTest
         Assert.Equal(20, output.Vertices[4 * output.Batches[1].FirstQuad].Position.X);
     }
 
+    [Theory]
+    [InlineData(40, 2)]
+    [InlineData(55, 3)]
+    public void A_quad_joins_across_the_gap_between_the_quads_of_a_batch_drawn_since(float x, int batches)
+    {
+        Scene.Add(new Sketch(it =>
+        {
+            it.Sprite(Tile, new Rect(0, 0, 10, 10), Color.White);
+            it.Fill(new Rect(20, 0, 10, 10), Color.White);
+            it.Fill(new Rect(60, 0, 10, 10), Color.White);
+            it.Sprite(Tile, new Rect(x, 0, 10, 10), Color.White);
+        }));
+        Assert.Equal(batches, Build().Batches.Length);
+    }
+
     [Fact]
     public void A_sprite_stands_upright_on_its_pivot_and_mirrors_with_its_object()
     {
