@@ -125,6 +125,32 @@ public sealed class EnemyBaseTests : ArenaTest
         Assert.InRange(guns, 60, 100);
     }
 
+    /// <summary>
+    /// A critical hit through a reflect shield is told either way; an ordinary enemy is wounded and says "REFLECT", a final boss
+    /// takes nothing and shows no number. Its health bar shows for two seconds all the same.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 10f, "REFLECT")]
+    [InlineData(true, 0f, null)]
+    public void AReflectedCriticalHitIsToldAndShownButWoundsOnlyAnOrdinaryEnemy(bool isFinalBoss, float loss, string? says)
+    {
+        var soldier = Spawn(SurvivalEnemy.Rifle, x: 20, canMove: false);
+        soldier.isFinalBoss = isFinalBoss;
+        var heard = game.Hear(EventID.GetCriticalHit);
+        soldier.TakeDamage(new AttackData(Hero, 10, isCritical: true, debuffs: [new(DebuffType.Reflect, 0, 0)]));
+
+        var texts = Scene.FindAll<TextDamage>().Select(text => text.Label.Text.ToString()).ToList();
+        Assert.Equal(["GetCriticalHit"], heard);
+        Assert.Equal((loss, loss > 0), (soldier.stats.MaxHp - soldier.stats.HP, soldier.hitFlash!.IsBlinking));
+        Assert.Equal(says, texts.FirstOrDefault(text => text == "REFLECT"));
+        Assert.Equal(loss > 0 ? 1 : 0, texts.Count(text => text.EndsWith('!')));
+        Assert.True(soldier.healthBar!.Object.Shown);
+        game.RunFor(1.9f);
+        Assert.True(soldier.healthBar.Object.Shown);
+        game.RunFor(0.2f);
+        Assert.False(soldier.healthBar.Object.Shown);
+    }
+
     [Fact]
     public void CoinsAreTakenByTouchOrExpire()
     {

@@ -140,6 +140,17 @@ public sealed class RangeTests : MenuTest
         Assert.Equal(2, PoolingPreviewController.Instance.textDamage.Count);
     }
 
+
+    [Fact]
+    public void FromTheMeleeTabTheGrenadeTabPutsTheGunBackInHisHand()
+    {
+        // Long enough on the melee tab for him to be ready there, and to stay ready on the next.
+        game.EnterMenu().Click("WEAPONS").RunFor(1).Click("MELEE").RunFor(1.5f).Click("GRENADE").RunFor(0.6f);
+        var (knife, uzi) = (Hero.meleeWeapons[MELEE_WEAPON_ID_KNIFE], Hero.guns[GUN_ID_UZI]);
+        Assert.Equal((false, true), (knife.Object.Shown, uzi.Object.Shown));
+        Assert.NotEmpty(Shown<BulletPreviewUzi>());
+    }
+
     private static IEnumerable<T> Shown<T>() where T : Component => Scene.FindAll<T>().Where(it => it.Object.IsShownInScene);
 
     private int SoundsHeard() => SoundNames.Sum(game.Speakers.TimesHeard);

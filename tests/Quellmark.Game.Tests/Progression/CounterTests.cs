@@ -1,6 +1,6 @@
 using static Quellmark.Game.Foundation.EventID;
 
-namespace Quellmark.Game.Tests;
+namespace Quellmark.Game.Tests.Progression;
 
 public sealed class CounterTests : ArenaTest
 {

@@ -1,7 +1,7 @@
 using Quellmark.Game.Tests.Menus;
 using static Quellmark.Game.Foundation.DailyQuestType;
 
-namespace Quellmark.Game.Tests;
+namespace Quellmark.Game.Tests.Progression;
 
 public sealed class QuestScreenTests : MenuTest
 {
@@ -45,6 +45,19 @@ public sealed class QuestScreenTests : MenuTest
         Assert.False(Quests.dailyQuest.countNotification.Parent!.Shown);
         game.Tap(Control.Back);
         Assert.False(game.Menu.notiQuests.Parent!.Shown);
+    }
+
+    [Fact]
+    public void AGunBoughtInTheMenuCountsTowardsItsAchievementBeforeTheMenuIsLeft()
+    {
+        // A new player has one normal gun, and the first milestone is two.
+        game.EnterMenu().Click("WEAPONS");
+        Purse.ReceiveCoin(GameData.staticGunData[StaticValue.GUN_ID_P100].coinUnlock);
+        game.SelectWeapon(StaticValue.GUN_ID_P100).Click("Unlock by coin").Tap(Control.Back);
+        Assert.True(game.Menu.notiQuests.Parent!.Shown);
+
+        game.Click("QUESTS").Click("ACHIEVEMENTS");
+        Assert.True(Row(AchievementType.OWN_NORMAL_GUN).btnClaim.Shown);
     }
 
     private static CellViewAchievement Row(AchievementType type) =>

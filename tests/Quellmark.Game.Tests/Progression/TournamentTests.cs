@@ -1,6 +1,6 @@
 using Quellmark.Game.Tests.Menus;
 
-namespace Quellmark.Game.Tests;
+namespace Quellmark.Game.Tests.Progression;
 
 public sealed class TournamentTests : MenuTest
 {

@@ -1,6 +1,6 @@
 using static Quellmark.Game.Foundation.StaticValue;
 
-namespace Quellmark.Game.Tests;
+namespace Quellmark.Game.Tests.Progression;
 
 public sealed class TutorialTests : HudTest
 {

@@ -17,9 +17,6 @@ public sealed class PoolingController : Singleton<PoolingController>
 
     public SceneObject groupText => field ??= Object.AddChild("Texts");
 
-    /// <summary>How many objects the pools have had to make; it stops growing once they are warm.</summary>
-    public int CreatedCount => homes.Count;
-
     /// <summary>Empties every pool.</summary>
     public void InitPool()
     {

@@ -1,6 +1,10 @@
 namespace Quellmark.Game.Foundation;
 
-/// <summary>Changes scene behind a fade to black or the loading screen. A fading time is a rate, in alpha per second.</summary>
+/// <summary>
+/// Changes scene behind a fade to black or the loading screen. A fading time is a rate, in alpha per second of real time: a
+/// fade that a pause held would leave the screen dark, and the cover that it raises over the pause panel would let no click
+/// through to it.
+/// </summary>
 public sealed class SceneFading : Singleton<SceneFading>
 {
     public const float UsualRate = 2;
@@ -51,7 +55,7 @@ public sealed class SceneFading : Singleton<SceneFading>
         (isFading, fadeImg.TakesPointer) = (true, target > 0);
         while (fadeImg.Color.A != target)
         {
-            fadeImg.Color = fadeImg.Color.WithAlpha(Numbers.MoveTowards(fadeImg.Color.A, target, rate * Time.Delta));
+            fadeImg.Color = fadeImg.Color.WithAlpha(Numbers.MoveTowards(fadeImg.Color.A, target, rate * Time.FrameLength));
             yield return Wait.NextFrame;
         }
 

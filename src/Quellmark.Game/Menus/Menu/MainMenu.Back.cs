@@ -10,7 +10,6 @@ public sealed partial class MainMenu
         Sounds.PlaySfxClick();
         var popup = Popup.Instance;
         if (popupLoginFacebook.Shown) popupLoginFacebook.Shown = false;
-        else if (hudTournamentRanking.popupRank.Shown) hudTournamentRanking.Close();
         else if (popup.IsInstantLoading) return;
         else if (popup.IsShowing) popup.Hide();
         else if (panelIap.Shown) LeaveShop();
@@ -19,6 +18,11 @@ public sealed partial class MainMenu
         else if (freeGiftController.Object.Shown) freeGiftController.Close();
         else if (panelWeapon.Shown && panelStarterPack.Shown) ShowStarterPack(false);
         else if (Close(panelSoldier) || Close(panelQuests) || Close(panelWeapon) || Close(panelSelectStage)) ShowMainMenu();
+        else if (hudTournamentRanking.popupRank.Shown)
+        {
+            hudTournamentRanking.Close();
+            ShowMainMenu();
+        }
         else if (panelMainMenu.Shown) AskToQuit();
     }
 

@@ -29,6 +29,7 @@ public sealed partial class MainMenu
 
     public void CheckNotificationQuests()
     {
+        AchievementTracker.Instance.ReadValues();
         var ready = GameData.playerDailyQuests.GetNumberReadyQuest() + GameData.playerAchievements.GetNumberReadyAchievement();
         (notiQuests.Value, notiQuests.Parent!.Shown) = ($"{ready}", ready > 0);
     }

@@ -38,6 +38,13 @@ public sealed partial class ZarvoPreview : Component
     /// <summary>Leaves the gun and his readiness as they were: he throws between his shots.</summary>
     public void EquipGrenade(int id)
     {
+        if (isUsingMeleeWeapon)
+        {
+            // He still has his gun to fire, whose shots would otherwise fly from a hand that holds a knife.
+            ShowMeleeWeapon(false);
+            ShowGun(isReadyAttack);
+        }
+
         (isUsingMeleeWeapon, timerThrow) = (false, ThrowHeadStart);
         if (grenades.ContainsKey(id)) ActiveGrenade(id);
         else CreateGrenadePreview(id);

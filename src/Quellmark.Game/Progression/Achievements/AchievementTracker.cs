@@ -11,6 +11,15 @@ public sealed class AchievementTracker : Tracker<AchievementTracker, BaseAchieve
         }
     }
 
+    /// <summary>
+    /// Takes afresh the values that some achievements reflect, such as the guns owned: they change without an event, and a gun
+    /// bought in the menu is to count before the menu is left.
+    /// </summary>
+    public void ReadValues()
+    {
+        foreach (var achievement in counters.OfType<ValueAchievement>()) achievement.SetProgressToDefault();
+    }
+
     protected override void Init()
     {
         foreach (var achievement in counters)

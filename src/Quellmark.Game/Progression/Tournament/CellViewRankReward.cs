@@ -19,23 +19,15 @@ public sealed class CellViewRankReward : Component
     private StaticTournamentRankData Tier => GameData.staticTournamentRankData.GetData((int)rankType)!;
 
     /// <summary>The stored claim of this week, which the lowest tier has none of.</summary>
-    private BoolProfileData? ClaimFlag
-    {
-        get
-        {
-            var profile = ProfileManager.userProfile;
-            return rankType switch
-            {
-                TournamentRank.Bronze => profile.isClaimedRank1,
-                TournamentRank.Silver => profile.isClaimedRank2,
-                TournamentRank.Gold => profile.isClaimedRank3,
-                TournamentRank.Platinum => profile.isClaimedRank4,
-                TournamentRank.Diamond => profile.isClaimedRank5,
-                TournamentRank.Legend => profile.isClaimedRank6,
-                _ => null,
-            };
-        }
-    }
+    private BoolProfileData? ClaimFlag =>
+        rankType > TournamentRank.Ducky ? ClaimFlags(ProfileManager.userProfile)[rankType - TournamentRank.Bronze] : null;
+
+    /// <summary>This week's claims, from the first tier that pays to the last.</summary>
+    public static BoolProfileData[] ClaimFlags(UserProfile profile) =>
+    [
+        profile.isClaimedRank1, profile.isClaimedRank2, profile.isClaimedRank3, profile.isClaimedRank4, profile.isClaimedRank5,
+        profile.isClaimedRank6,
+    ];
 
     public void Load()
     {

@@ -104,11 +104,7 @@ public sealed class HudTournamentRanking : Component, IListSource
         var week = MasterInfo.Instance.GetCurrentWeekRangeString();
         if (week == Profile.weekLastLogin) return;
         Profile.weekLastLogin.Set(week);
-        foreach (var flag in (BoolProfileData[])
-            [Profile.isClaimedRank1, Profile.isClaimedRank2, Profile.isClaimedRank3, Profile.isClaimedRank4, Profile.isClaimedRank5, Profile.isClaimedRank6])
-        {
-            flag.Set(false);
-        }
+        foreach (var flag in CellViewRankReward.ClaimFlags(Profile)) flag.Set(false);
 
         Profile.tournamentGunProfile.Set("");
     }
@@ -211,8 +207,7 @@ public sealed class HudTournamentRanking : Component, IListSource
         else
         {
             (groupGem.Shown, groupTicket.Shown, priceChallenge) = (true, false, GemPrices[entries - 2]);
-            (textGemChallenge.Value, textGemChallenge.Color) =
-                ($"{priceChallenge}", Purse.gem < priceChallenge ? StaticValue.colorNotEnoughMoney : Color.White);
+            (textGemChallenge.Value, textGemChallenge.Color) = ($"{priceChallenge:n0}", HudTexts.AmountColor(Purse.gem >= priceChallenge));
         }
     }
 

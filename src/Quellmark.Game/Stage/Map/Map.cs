@@ -40,8 +40,17 @@ public sealed partial class Map : Component
         var (table, difficulty) = (GameData.staticCampaignStageData, GameData.currentStage.difficulty);
         CoinCompleteStage = table.GetCoinCompleteStage(stageNameId, difficulty);
         SpreadCoins(enemies, table.GetCoinDrop(stageNameId, difficulty));
-        mapData.bomberData?.ForEach(point => TriggerPointBomber.Create(Object, point));
-        mapData.helicopterData?.ForEach(point => TriggerPointHelicopter.Create(Object, point));
+        if (mapData.bomberData is { } bombers)
+        {
+            var holder = Object.AddChild("Bomber Trigger Points");
+            bombers.ForEach(point => TriggerPointBomber.Create(holder, point));
+        }
+
+        if (mapData.helicopterData is { } helicopters)
+        {
+            var holder = Object.AddChild("Helicopter Trigger Points");
+            helicopters.ForEach(point => TriggerPointHelicopter.Create(holder, point));
+        }
         InitFirstZone();
         this.RegisterListener<UnitDieData>(EventID.UnitDie, OnUnitDie);
         this.RegisterListener<int>(EventID.EnterZone, OnEnterZone);
@@ -54,9 +63,13 @@ public sealed partial class Map : Component
         (camera.marginBottom, camera.marginTop) = (marginBottom.Y, marginTop.Y);
     }
 
-    /// <summary>Gives equal bounties to every main unit, and to random others until enough enemies have one.</summary>
+    /// <summary>
+    /// Gives equal bounties to every main unit, and to random others until enough enemies have one. The rest carry nothing:
+    /// a retry spreads over the same cached records, which still hold the last draw.
+    /// </summary>
     public static void SpreadCoins(List<EnemySpawnData> enemies, int budget)
     {
+        enemies.ForEach(entry => entry.bounty = 0);
         var carriers = (int)MathF.Round(ShareWithBounty * enemies.Count);
         var share = Math.Max(1, carriers == 0 ? 0 : (int)MathF.Round((float)budget / carriers));
         var chosen = enemies.FindAll(entry => entry.isMainUnit);

@@ -136,6 +136,8 @@ public partial class Zarvo
 
     private void UnequipGunDrop()
     {
+        // An empty gun is never taken up again, and would go on hearing the fire button.
+        dropGun?.Object.Destroy();
         dropGun = null;
         if (specialGun is null) Hud.buttonSwitchGun.Disable();
         SwitchWeapon(WeaponType.NormalGun);

@@ -38,6 +38,7 @@ public sealed class CampaignFlowTests : CampaignTest
             Controller.PostEvent(EventID.GameEnd, true);
             Controller.PostEvent(EventID.GameEnd, true);
             Assert.Equal(28 + 70 + Map.CoinCompleteStage + extra, Coins - before);
+            Assert.Equal(28 + 70 + Map.CoinCompleteStage, Controller.Campaign.coinTotal);
             Assert.Equal(30, Controller.Campaign.highestComboKill);
             Game.Click("Close advertisement").Click("OK");
         }

@@ -78,13 +78,18 @@ public sealed class ZoneTests : CampaignTest
     [InlineData(20, 4, 300, 14, 21)]
     [InlineData(3, 0, 10, 2, 5)]
     [InlineData(4, 4, 0, 4, 1)]
-    public void TheCoinBudgetIsSpreadOverMainUnitsFirst(int enemies, int mainUnits, int budget, int carriers, int each)
+    public void TheCoinBudgetIsSpreadOverMainUnitsFirstAndAnewOnARetry(int enemies, int mainUnits, int budget, int carriers, int each)
     {
         var entries = Enumerable.Range(0, enemies).Select(i =>
             new EnemySpawnData { index = i, isMainUnit = i < mainUnits }).ToList();
-        Map.SpreadCoins(entries, budget);
-        Assert.Equal(Enumerable.Repeat(each, carriers), entries.Select(entry => entry.bounty).Where(bounty => bounty > 0));
-        Assert.All(entries.Take(mainUnits), entry => Assert.Equal(each, entry.bounty));
+
+        // A retry in the same run spreads over the same records, which must not keep the last draw's coins.
+        for (var load = 0; load < 3; load++)
+        {
+            Map.SpreadCoins(entries, budget);
+            Assert.Equal(Enumerable.Repeat(each, carriers), entries.Select(entry => entry.bounty).Where(bounty => bounty > 0));
+            Assert.All(entries.Take(mainUnits), entry => Assert.Equal(each, entry.bounty));
+        }
     }
 
     [Fact]

@@ -100,6 +100,8 @@ public class EveryGunTests : GunTest
         }
 
         Assert.Null(Hero.dropGun);
+        game.RunFrames(1);
+        Assert.Equal([Hero.normalGun], Hero.groupWeapon.GetAllInChildren<BaseGun>(evenHidden: true).Except([Hero.specialGun]));
         Assert.False(soldier.isDead);
     }
 

@@ -25,7 +25,10 @@ public abstract partial class BaseEnemy
         }
 
         ApplyDebuffs(attackData);
-        Suffer(attackData.damage, attackData);
+        if (Suffer(attackData.damage, attackData))
+        {
+            OnKilledBy(attackData);
+        }
     }
 
     public override void TakeDamage(float damage)
@@ -99,7 +102,11 @@ public abstract partial class BaseEnemy
 
     protected override void EffectTakeDamage() => hitFlash?.Blink();
 
-    private void Suffer(float damage, AttackData? attackData)
+    /// <summary>This hit has just killed it, and its kill event and <see cref="EventID.UnitDie"/> have gone out.</summary>
+    protected virtual void OnKilledBy(AttackData attackData) { }
+
+    /// <summary>Takes the damage, and tells whether it died of it.</summary>
+    private bool Suffer(float damage, AttackData? attackData)
     {
         if (damage > 0)
         {
@@ -110,11 +117,14 @@ public abstract partial class BaseEnemy
         }
 
         UpdateHealthBar(isAutoHide: true);
-        if (stats.HP <= 0)
+        if (stats.HP > 0)
         {
-            Die();
-            this.PostEvent(EventID.UnitDie, new UnitDieData(this, attackData));
+            return false;
         }
+
+        Die();
+        this.PostEvent(EventID.UnitDie, new UnitDieData(this, attackData));
+        return true;
     }
 
     private void SetStunned(bool stunned)

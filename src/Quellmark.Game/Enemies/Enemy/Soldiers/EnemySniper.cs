@@ -14,16 +14,6 @@ public sealed class EnemySniper : KnifeFighter
         laserAim.Object.Shown = false;
     }
 
-    public override void TakeDamage(AttackData attackData)
-    {
-        var wasAlive = !isDead;
-        base.TakeDamage(attackData);
-        if (wasAlive && isDead && attackData.weaponId == StaticValue.GUN_ID_AWP)
-        {
-            this.PostEvent(EventID.KillEnemySniperByGunAWP);
-        }
-    }
-
     public override void OnUnitGetInFarSensor(BaseUnit unit)
     {
         SetTarget(unit);
@@ -47,6 +37,14 @@ public sealed class EnemySniper : KnifeFighter
     {
         base.InitWeapon();
         laserAim = SniperLaser.AddTo(gun!.model.firePoint.Object);
+    }
+
+    protected override void OnKilledBy(AttackData attackData)
+    {
+        if (attackData.weaponId == StaticValue.GUN_ID_AWP)
+        {
+            this.PostEvent(EventID.KillEnemySniperByGunAWP);
+        }
     }
 
     protected override void SetCloseRange() => DrawCloseRange(0.9f, 1.25f);

@@ -22,11 +22,9 @@ public abstract class Tank : BaseEnemy
         isEffectMeleeWeapon = false;
     }
 
-    public override void TakeDamage(AttackData attackData)
+    protected override void OnKilledBy(AttackData attackData)
     {
-        var wasAlive = !isDead;
-        base.TakeDamage(attackData);
-        if (wasAlive && isDead && attackData.weapon == WeaponType.Grenade)
+        if (attackData.weapon == WeaponType.Grenade)
         {
             this.PostEvent(EventID.KillTankByGrenade);
         }

@@ -10,7 +10,6 @@ public sealed class BulletPreviewFireball : FarBulletPreview<BulletPreviewFireba
     private readonly List<SceneObject> victims = [];
     private Ticker timerDamage;
 
-
     public override void Active(Transform start, float speed, SceneObject parent)
     {
         // Its growth comes with its look, which starts it afresh at each showing.

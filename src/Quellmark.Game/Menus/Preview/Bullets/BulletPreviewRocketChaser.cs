@@ -8,7 +8,6 @@ public sealed class BulletPreviewRocketChaser : PooledBulletPreview<BulletPrevie
     private readonly RocketFlight flight = new(TurnSpeed);
     private Transform? target;
 
-
     public void Active(Transform start, Vector2 readyPosition, float speed, SceneObject parent)
     {
         target = null;

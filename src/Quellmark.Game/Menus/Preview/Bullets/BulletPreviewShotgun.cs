@@ -6,7 +6,6 @@ public sealed class BulletPreviewShotgun : FarBulletPreview<BulletPreviewShotgun
 {
     public BulletPreviewShotgun() => distance = ShotPatterns.ShotgunRange;
 
-
     protected override void OnTriggerBegin(Collider other)
     {
         if (IsEnemy(other))

@@ -7,7 +7,6 @@ public sealed class BulletPreviewSplit : PooledBulletPreview<BulletPreviewSplit>
     private bool isSplit;
     private Collider? spared;
 
-
     public void Active(Transform start, float speed, bool isSplit, SceneObject parent, Collider? spared = null)
     {
         (this.isSplit, this.spared) = (isSplit, spared);

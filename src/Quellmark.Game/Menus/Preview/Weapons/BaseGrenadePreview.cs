@@ -15,6 +15,7 @@ public class BaseGrenadePreview(Body rigid) : Component
     public LayerMask layerVictim = LayerMask.Of(LAYER_BODY_ENEMY);
 
     private readonly Collider[] victims = new Collider[2];
+
     /// <summary>A fuse runs or the blast has happened; later contacts change nothing.</summary>
     public bool isExploding { get; private set; }
 

@@ -38,7 +38,7 @@ public abstract class AlarmSpawner(float doorRise, float doorMoveSpeed, int zone
         }
         else if (IsCampaign)
         {
-            var unit = Send(Rng.Game.Range(1, StageEnemyLevel + 1));
+            var unit = Send(Rng.Game.Range(1, CampaignModeController.StageEnemyLevel + 1));
             (unit.isRunPassArea, unit.canMove, unit.canJump, unit.zoneId) = (true, true, true, zoneId);
             unitSpawned++;
             Schedule(timeBetweenSpawn);

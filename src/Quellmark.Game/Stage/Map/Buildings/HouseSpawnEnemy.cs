@@ -50,7 +50,7 @@ public sealed class HouseSpawnEnemy : SpawnerBuilding
         remainingUnits = totalUnits;
         for (var sent = 0; sent < totalUnits && !GameController.Instance.IsFinishing; sent++)
         {
-            var unit = Send(IsCampaign ? StageEnemyLevel : levelUnit);
+            var unit = Send(IsCampaign ? CampaignModeController.StageEnemyLevel : levelUnit);
             (unit.zoneId, unit.canMove) = (SideZone, false);
             unit.WalkIn(Transform.Position + new Vector2(Rng.Game.Range(-spread, spread), 0), immortal: true);
             yield return Wait.Seconds(timeDelaySpawn);

@@ -19,9 +19,6 @@ public abstract class SpawnerBuilding : Component
 
     protected static bool IsCampaign => GameData.mode == GameMode.Campaign;
 
-    protected static int StageEnemyLevel =>
-        GameData.staticCampaignStageData.GetLevelEnemy(GameData.currentStage.id, GameData.currentStage.difficulty);
-
     private int BountyPerUnit => !IsCampaign ? 0 : (int)MathF.Round(
         GameData.staticCampaignStageData.GetCoinDrop(GameData.currentStage.id, GameData.currentStage.difficulty) * ShareOfStageCoins / totalUnits);
 

@@ -1,5 +1,6 @@
 namespace Quellmark.Game.Stage;
 
+/// <summary>Which way the open air lies from a stretch of terrain: up above a floor, down below a ceiling.</summary>
 public enum Facing { Up, Left, Right, Down }
 
 /// <summary>

@@ -13,7 +13,7 @@ public sealed class TriggerPointBomber : TriggerPoint
         map, data.position.X, StoreyOf(data.position));
 
     protected override void Fire() =>
-        EnemyBomber.Call(isFromLeft, GameData.mode == GameMode.Campaign ? StageEnemyLevel : levelInNormal);
+        EnemyBomber.Call(isFromLeft, GameData.mode == GameMode.Campaign ? CampaignModeController.StageEnemyLevel : levelInNormal);
 }
 
 /// <summary>Calls a helicopter, and holds the hero inside the view until he has shot it down.</summary>

@@ -10,9 +10,6 @@ public abstract class TriggerPoint : Component
 
     protected static GameController Game => GameController.Instance;
 
-    protected static int StageEnemyLevel =>
-        GameData.staticCampaignStageData.GetLevelEnemy(GameData.currentStage.id, GameData.currentStage.difficulty);
-
     /// <summary>Puts a trigger point on a new object under a holder at the stage's origin.</summary>
     public static T Lay<T>(T point, SceneObject holder, float x, (float From, float To) storey) where T : TriggerPoint
     {

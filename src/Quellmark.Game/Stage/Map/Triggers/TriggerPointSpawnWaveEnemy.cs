@@ -19,7 +19,7 @@ public sealed class TriggerPointSpawnWaveEnemy : TriggerPoint
         for (var i = 0; i < totalEnemies; i++)
         {
             var kind = Rng.Game.Pick(enemyKinds);
-            var level = GameData.mode == GameMode.Campaign ? StageEnemyLevel : Rng.Game.Range(minLevel, maxLevel + 1);
+            var level = GameData.mode == GameMode.Campaign ? CampaignModeController.StageEnemyLevel : Rng.Game.Range(minLevel, maxLevel + 1);
             var place = spawnPointCenter.Position + new Vector2(Rng.Game.Range(-Spread, Spread), 0);
             var enemy = EnemyTemplates.Spawn(kind, level, place);
             enemy.SetTarget(Game.Player);

@@ -1,5 +1,6 @@
 namespace Quellmark.Game.Stage;
 
+/// <summary>What a map's trigger line does when the hero crosses it.</summary>
 public enum MapTriggerPointType { EnterZone, LockZone, LoadNextEnemyPack }
 
 /// <summary>A line across the stage that the hero, or his boat, sets off once.</summary>

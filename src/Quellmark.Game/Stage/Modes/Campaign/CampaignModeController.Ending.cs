@@ -15,6 +15,9 @@ public sealed partial class CampaignModeController
 
     private float bonusExpPercent;
 
+    /// <summary>The coins that a win pays: those picked up, those for finishing and those of the combos. 0 until then.</summary>
+    public int coinTotal { get; private set; }
+
     /// <summary>Whether the stage was won; unset until it is settled.</summary>
     public bool? IsWon { get; private set; }
 
@@ -48,7 +51,8 @@ public sealed partial class CampaignModeController
     {
         SetProgressDailyQuest();
         coinCollected += Map.CoinCompleteStage;
-        var rewards = RewardsWith(coinCollected + coinBonusComboKill);
+        coinTotal = coinCollected + coinBonusComboKill;
+        var rewards = RewardsWith(coinTotal);
         UIController.Instance.hudWin.Open(rewards);
         MapUtils.UnlockCampaignProgress(GameData.currentStage);
         DailyQuestTracker.Instance.Save();

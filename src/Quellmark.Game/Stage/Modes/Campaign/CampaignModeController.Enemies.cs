@@ -47,8 +47,7 @@ public sealed partial class CampaignModeController
 
     private void SpawnSideEnemy(Vector2 position)
     {
-        var highest = GameData.staticCampaignStageData.GetLevelEnemy(Map.stageNameId, GameData.currentStage.difficulty);
-        var enemy = EnemyTemplates.Spawn(Rng.Game.Pick(Map.enemyAutoSpawnKinds), Rng.Game.Range(1, highest + 1), position);
+        var enemy = EnemyTemplates.Spawn(Rng.Game.Pick(Map.enemyAutoSpawnKinds), Rng.Game.Range(1, StageEnemyLevel + 1), position);
         (enemy.isRunPassArea, enemy.canJump, enemy.zoneId) = (true, true, Map.NoZone);
         enemy.DelayTargetPlayer();
     }

@@ -15,6 +15,10 @@ public sealed partial class CampaignModeController : BaseModeController
 
     public BaseUnit Player => Game.Player;
 
+    /// <summary>The level of the current stage's enemies, by its difficulty.</summary>
+    public static int StageEnemyLevel =>
+        GameData.staticCampaignStageData.GetLevelEnemy(GameData.currentStage.id, GameData.currentStage.difficulty);
+
     private static GameController Game => GameController.Instance;
 
     public override float ProgressAt(Vector2 position) =>

@@ -90,7 +90,7 @@ public sealed partial class SurvivalModeController(string? arena = null) : BaseM
         var view = CameraFollow.Instance.View;
         for (var x = view.Min.X; x < view.Max.X; x += BombSpacing)
         {
-            var bomb = PoolingController.Instance.Take(BombSupportSurvival.Template);
+            var bomb = PoolingController.Instance.Take(BombSupportSkill.SupportStrike);
             bomb.Active(new Vector2(x, view.Max.Y + BombHeightAboveView), Rng.Game.Range(LeastBombDamage, MostBombDamage));
             yield return Wait.Seconds(BombInterval);
         }

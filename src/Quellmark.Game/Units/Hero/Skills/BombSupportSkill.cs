@@ -2,18 +2,19 @@ using static Quellmark.Game.Foundation.StaticValue;
 
 namespace Quellmark.Game.Units;
 
-/// <summary>One bomb of the bomb rain. It falls through platforms, and its blast has no attacker.</summary>
+/// <summary>
+/// One bomb dropped from above the view, by the hero's bomb rain or by survival's support strike. It falls through platforms,
+/// and its blast has no attacker.
+/// </summary>
 public sealed class BombSupportSkill : BaseBullet
 {
     private const float BlastRadius = 2.5f;
 
-    public static readonly Template<BombSupportSkill> Template = new(() =>
-    {
-        var bomb = Dress(new BombSupportSkill { isDeactiveWhenOutScreen = false }, "weapons/shots/bomb", radius: 0.25f);
-        bomb.Object.Layer = LAYER_BULLET_ZARVO;
-        bomb.Object.Add(new Body { GravityScale = 2, FreezeRotation = true });
-        return bomb;
-    });
+    /// <summary>A bomb of the hero's bomb rain.</summary>
+    public static readonly Template<BombSupportSkill> Rain = Of("weapons/shots/bomb", radius: 0.25f, gravityScale: 2);
+
+    /// <summary>A bomb of survival's support strike, which has a picture of its own and falls more slowly.</summary>
+    public static readonly Template<BombSupportSkill> SupportStrike = Of("buildings/bomb", radius: 0.2f, gravityScale: 1.5f);
 
     private readonly Collider[] victims = new Collider[10];
     private float damage;
@@ -40,6 +41,14 @@ public sealed class BombSupportSkill : BaseBullet
     }
 
     protected override void SpawnHitEffect() => Explosion.Show(EffectObjectName.ExplosionBomb, Transform.Position);
+
+    private static Template<BombSupportSkill> Of(string sprite, float radius, float gravityScale) => new(() =>
+    {
+        var bomb = Dress(new BombSupportSkill { isDeactiveWhenOutScreen = false }, sprite, radius);
+        bomb.Object.Layer = LAYER_BULLET_ZARVO;
+        bomb.Object.Add(new Body { GravityScale = gravityScale, FreezeRotation = true });
+        return bomb;
+    });
 
     private void Explode()
     {

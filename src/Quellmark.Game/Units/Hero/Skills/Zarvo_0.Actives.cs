@@ -73,7 +73,7 @@ public sealed partial class Zarvo_0
         {
             var view = CameraFollow.Instance.View;
             var position = new Vector2(Rng.Game.Range(view.Min.X, view.Max.X), view.Max.Y + BombHeightOverView);
-            var bomb = PoolingController.Instance.Take(BombSupportSkill.Template);
+            var bomb = PoolingController.Instance.Take(BombSupportSkill.Rain);
             bomb.Active(position, Rng.Game.Range(LeastBombDamage, MostBombDamage));
             yield return Wait.Seconds(BombInterval);
         }

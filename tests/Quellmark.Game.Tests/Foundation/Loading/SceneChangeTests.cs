@@ -45,4 +45,19 @@ public sealed class SceneChangeTests : IDisposable
         game.RunFor(0.6f);
         Assert.Equal((0f, false), (fader.fadeImg.Color.A, fader.isFading));
     }
+
+    [Fact]
+    public void A_fade_under_a_pause_runs_to_its_end_and_leaves_the_pause_panel_free()
+    {
+        game.EnterStage("1.1");
+        var steps = new List<string>();
+        SceneFading.Instance.FadePingPongBlackAlpha(0.5f, () => steps.Add("black"), () => steps.Add("clear"));
+        game.RunFor(1);
+        Runtime.SetPaused(true);
+        game.RunFor(4.5f);
+        Assert.Equal(["black", "clear"], steps);
+        Assert.Equal((0f, 0f), (Time.Scale, SceneFading.Instance.fadeImg.Color.A));
+        game.Click("RESUME");
+        Assert.Equal(1f, Time.Scale);
+    }
 }

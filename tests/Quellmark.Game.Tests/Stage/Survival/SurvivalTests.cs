@@ -245,7 +245,7 @@ public sealed class SurvivalTests : IDisposable
         void Watch(float seconds) => game.TryRunUntil(
             () =>
             {
-                drops.UnionWith(Scene.FindAll<BombSupportSurvival>().Select(bomb => MathF.Round(bomb.Transform.X, 2)));
+                drops.UnionWith(Scene.FindAll<BombSupportSkill>().Select(bomb => MathF.Round(bomb.Transform.X, 2)));
                 return false;
             },
             seconds);

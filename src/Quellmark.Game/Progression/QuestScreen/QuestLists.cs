@@ -131,6 +131,7 @@ public sealed class HudAchievement : QuestList<CellViewAchievement, CellViewAchi
 
     protected override void CreateData()
     {
+        AchievementTracker.Instance.ReadValues();
         GameData.staticAchievementData.SortByState();
         rows.Clear();
         foreach (var achievement in GameData.staticAchievementData)
