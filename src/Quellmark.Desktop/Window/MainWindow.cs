@@ -49,7 +49,9 @@ public sealed class MainWindow : Xna.Game
     protected override void LoadContent()
     {
         renderer = new FrameRenderer(GraphicsDevice);
-        Sdl.SDL_SetWindowMinimumSize(Window.Handle, Screen.Width / 4, Screen.Height / 4);
+        // The screen is scaled whole into the window; below half its size the smallest words and the keycaps can no longer be
+        // read, and the buttons are too small to hit.
+        Sdl.SDL_SetWindowMinimumSize(Window.Handle, Screen.Width / 2, Screen.Height / 2);
         Sdl.SetIcon(Window.Handle, iconPage, Sprites.Get(IconSprite));
     }
 

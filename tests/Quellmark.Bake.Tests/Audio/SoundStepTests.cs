@@ -66,6 +66,16 @@ public sealed class SoundStepTests : IDisposable
             Enumerable.Range(0, 4000).Sum(i => samples[i] * samples[i + lag])));
     }
 
+    [Fact]
+    public void A_looped_effect_starts_where_it_is_quiet_and_still_meets_itself()
+    {
+        // The tremolo silences the noise a quarter of the way in; as written, the loop would start at full level.
+        var samples = Effect.Render(Patch.ParseAll("a.sfx", "hum loop=0.5\n  noise loop trem=2:1")[0]);
+        Assert.Equal(Signal.Samples(0.5f), samples.Length);
+        Assert.InRange(Math.Abs(samples[0]), 0, 0.01f);
+        Assert.InRange(Math.Abs(samples[^1] - samples[0]), 0, 0.02f);
+    }
+
     private void Write(string file, string text)
     {
         var path = Path.Combine(folder.FullName, "content", "sounds", file);

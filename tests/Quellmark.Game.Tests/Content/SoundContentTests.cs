@@ -19,7 +19,7 @@ public sealed class SoundContentTests
     public void Tracks_are_long_and_of_one_loudness() => Assert.All(Tracks.Select(AudioClip.Named), track =>
     {
         Assert.InRange(track.Format.Seconds, 40, 90);
-        Assert.InRange(Decibels(Samples(track)), -20, -16);
+        Assert.InRange(Decibels(Samples(track)), -23, -19);
     });
 
     /// <summary>A click is a sudden bend in the wave. Sounds that do not loop pass by starting and ending in silence.</summary>
@@ -37,12 +37,19 @@ public sealed class SoundContentTests
     [Theory]
     [InlineData("uzi"), InlineData("m4"), InlineData("p100")]
     [InlineData("bullpup"), InlineData("famas"), InlineData("tesla_mini")]
-    public void Twelve_shots_a_second_stay_under_the_music(string gun)
+    public void One_shot_stands_out_of_the_music_but_twelve_a_second_stay_under_it(string gun)
     {
         var clip = AudioClip.Named($"sfx_gun_{gun}");
+        var music = Decibels(Samples(AudioClip.Named("music_map_1")));
         var burst = Decibels(Samples(clip)) + 10 * Math.Log10(12 * clip.Format.Seconds);
-        Assert.InRange(burst, -30, Decibels(Samples(AudioClip.Named("music_map_1"))) - 1);
+        Assert.InRange(burst, -30, music - 1);
+        Assert.InRange(Sharpest(clip), music + 3, 0);
     }
+
+    /// <summary>A click is heard on every press of a menu, so it must not stab: no sharper than a shot of the plain rifle.</summary>
+    [Fact]
+    public void A_button_click_is_softer_than_a_shot() =>
+        Assert.InRange(Sharpest(AudioClip.Named("sfx_button_click")), -60, Sharpest(AudioClip.Named("sfx_gun_m4")));
 
     /// <summary>Reads the game's compiled texts, so that a name on a path that no test plays is checked too.</summary>
     [Fact]
@@ -65,6 +72,15 @@ public sealed class SoundContentTests
     }
 
     private static double Decibels(float[] samples) => 10 * Math.Log10(samples.Average(sample => sample * sample));
+
+    /// <summary>The level of the loudest hundredth of a second, which is how sharp a short sound strikes the ear.</summary>
+    private static double Sharpest(AudioClip clip)
+    {
+        var samples = Samples(clip);
+        var window = clip.Format.SampleRate * clip.Format.Channels / 100;
+        return Enumerable.Range(0, Math.Max(1, samples.Length - window) / (window / 4) + 1)
+            .Max(step => Decibels(samples[(step * window / 4)..Math.Min(samples.Length, step * window / 4 + window)]));
+    }
 
     private static float[] Samples(AudioClip clip)
     {

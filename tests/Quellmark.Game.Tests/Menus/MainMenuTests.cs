@@ -20,8 +20,8 @@ public sealed class MainMenuTests : MenuTest
     [InlineData("FREE GIFTS", "main+free > main")]
     [InlineData("FREE GIFTS,WATCH", "main+free > main+free > main")]
     [InlineData("Settings", "main+settings > main")]
-    [InlineData("STARTER PACK", "main+starter > main+starter+notice > main+starter")]
-    [InlineData("STARTER PACK,GET,OK,~,OFFER", "main+offer > main+offer+notice > main+offer")]
+    [InlineData("STARTER PACK", "main+starter > main")]
+    [InlineData("STARTER PACK,GET,OK,~,OFFER", "main+offer > main")]
     [InlineData("TOURNAMENT", "main+sign-in > main")]
     [InlineData("TOURNAMENT,SIGN IN", "main+wait > main+wait")]
     public void TheBackKeyClosesOneThingAtATime(string clicks, string expected)

@@ -80,6 +80,11 @@ public sealed class TournamentTests : MenuTest
         game.RunFor(0.5f).Click("REWARDS");
         Assert.False(Profile.isClaimedRank2);
 
+        // The player's own tier is drawn wider than the others, and still short of the scroll bar.
+        var view = Panel.groupRewards.Object.GetAllInChildren<ScrollView>().Single().ScreenRect;
+        var own = Panel.cellViewRewards.Single(cell => cell.rankType == TournamentRank.Gold).background.ScreenRect;
+        Assert.True(own.X >= view.X && own.Max.X <= view.Max.X, $"The tier {own} reaches out of its list {view}");
+
         var coins = Purse.coin;
         game.Click($"Claim {TournamentRank.Bronze}").Click("OK");
         Assert.True(coins < Purse.coin && Profile.isClaimedRank1);

@@ -8,38 +8,54 @@ public sealed class TutorialTests : HudTest
 
     private static TutorialType? Shown => Scene.FindAll<TutorialStep>().SingleOrDefault()?.type;
 
+    /// <summary>The lesson on show, once its shades, ring and card are found to lie within the screen.</summary>
+    private static TutorialType? ShownOnScreen
+    {
+        get
+        {
+            var look = Scene.FindAll<TutorialSubStep>().Single(subStep => subStep.Object.IsShownInScene).Object;
+            var parts = look.Children.Where(part => part.Shown).Select(part => part.Get<Widget>()!).ToList();
+            Assert.All(parts, part => Assert.True(part.PlacedSize is { X: >= 0, Y: >= 0 }, $"{part.Object.Name} has no size"));
+            var (ring, card) = (parts.Single(part => part.Object.Name == "selection"), parts.Single(part => part.Object.Name == "Lesson card"));
+            Assert.True(ring.Anchor == Anchor.TopLeft && Screen.Area.Contains(ring.Offset) && Screen.Area.Contains(ring.Offset + ring.Size),
+                $"The ring of {Shown} reaches off the screen");
+            Assert.True(Screen.Area.Contains(card.ScreenRect.Min) && Screen.Area.Contains(card.ScreenRect.Max), $"The card of {Shown} is cut");
+            return Shown;
+        }
+    }
+
     [Fact]
     public void ANewPlayerIsLedThroughEveryLessonByClicksAndKeys()
     {
         List<TutorialType?> seen = [];
         // The day's gift comes first, over the lesson.
         game.JumpTo(SCENE_MENU).RunFor(1).Click("COLLECT").Click("close");
-        seen.Add(Shown);
+        seen.Add(ShownOnScreen);
         game.Click("CAMPAIGN").Click("Stage 1.1").Click("START").RunUntilScene(SCENE_GAME_PLAY).RunFor(1);
-        seen.Add(Shown);
+        seen.Add(ShownOnScreen);
         game.Click($"{BoosterType.CoinMagnet}").Click($"Buy {BoosterType.CoinMagnet}").Click("START")
             .RunUntil(() => GameController.Instance.IsGameStarted).RunFor(0.5f);
-        seen.Add(Shown);
+        seen.Add(ShownOnScreen);
         for (var i = 0; i < 4; i++) game.Tap(Key.Enter);
 
         Lose().RunFor(1);
-        seen.Add(Shown);
+        seen.Add(ShownOnScreen);
         game.Click("WEAPONS").RunUntilScene(SCENE_MENU).RunFor(1);
-        seen.Add(Shown);
+        seen.Add(ShownOnScreen);
         var weapons = game.Menu.upgradeWeapon;
         game.Click(weapons.FindCell(GUN_ID_UZI)!.bg).Click(weapons.priceUpgrade).Click(weapons.priceUpgrade).Click("SPECIAL");
         game.Click(weapons.FindCell(GUN_ID_KAME_POWER)!.bg).Tap(Control.Back).RunFor(1);
-        seen.Add(Shown);
+        seen.Add(ShownOnScreen);
         game.Click("QUESTS").Click("ACHIEVEMENTS").Tap(Control.Back).RunFor(1);
-        seen.Add(Shown);
+        seen.Add(ShownOnScreen);
         game.Click("FREE GIFTS").RunFor(1).Click("close");
 
         game.Click("CAMPAIGN").Click("Stage 1.1").Click("START").RunUntilScene(SCENE_GAME_PLAY).RunFor(1).Click("START")
             .RunUntil(() => GameController.Instance.IsGameStarted);
         Lose().RunFor(1);
-        seen.Add(Shown);
+        seen.Add(ShownOnScreen);
         game.Click("HERO").RunUntilScene(SCENE_MENU).RunFor(1);
-        seen.Add(Shown);
+        seen.Add(ShownOnScreen);
         game.Click("UPGRADE").Click("SKILLS").Click(Scene.FindAll<NodeSkill>().Single(node => node.id == NodeSkill.LessonSkillId).button)
             .Click("LEARN");
 

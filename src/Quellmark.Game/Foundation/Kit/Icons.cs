@@ -11,7 +11,6 @@ public static class Icons
 
     public static Sprite Tick => field ??= Get("tick");
     public static Sprite Plus => field ??= Get("plus");
-    public static Sprite Minus => field ??= Get("minus");
     public static Sprite Close => field ??= Get("close");
     public static Sprite Back => field ??= Get("back");
     public static Sprite Forward => field ??= Get("forward");
@@ -52,8 +51,6 @@ public static class Icons
     public static Sprite Rocket => field ??= Get("rocket");
     public static Sprite Trophy => field ??= Get("trophy");
     public static Sprite Gift => field ??= Get("gift");
-    public static Sprite Chest => field ??= Get("chest");
-    public static Sprite ChestOpen => field ??= Get("chest-open");
     public static Sprite Shop => field ??= Get("shop");
     public static Sprite Quest => field ??= Get("quest");
     public static Sprite Map => field ??= Get("map");

@@ -47,18 +47,17 @@ public static partial class Kit
     public static Image Hazard(float height = 12) =>
         Piece("hazard").Tall(height).FillWidth().Set(it => it.PatternScale = height / 12);
 
-    public static Image Rivet() => Piece("rivet");
-
-    public static Image Divider() => Solid(Theme.Muted.WithAlpha(0.22f)).Tall(2);
-
     /// <summary>One colour, filling its parent.</summary>
     public static Image Solid(Color color) => Picture("basic/white").Fill().Set(it => it.Color = color);
 
     /// <summary>From clear at the top to a colour at the bottom, filling its parent. Turn it by 180 for the reverse.</summary>
     public static Image Gradient(Color color) => Piece("fade").Fill().Set(it => it.Color = color);
 
-    /// <summary>Darkens what lies beneath and keeps the pointer and the keys from it.</summary>
-    public static Image Shade(float alpha = 0.74f) => Solid(Color.Hex(0x150A22, alpha)).Named("Shade").Blocking();
+    /// <summary>
+    /// Darkens what lies beneath and keeps the pointer and the keys from it. The menu's cards are bright enough that a
+    /// lighter shade leaves them fighting a dialog for the eye.
+    /// </summary>
+    public static Image Shade(float alpha = 0.82f) => Solid(Color.Hex(0x150A22, alpha)).Named("Shade").Blocking();
 
     public static Image Glow(Color color, float size) => Picture("basic/glow").Sized(size).Set(it => it.Color = color);
 

@@ -17,9 +17,6 @@ public static partial class Kit
     public static Grid Grid(int columns, float gap, params IEnumerable<Widget?> children) =>
         new Grid(columns, gap).With(children);
 
-    /// <summary>Takes up the spare room of a row or a column that has a size.</summary>
-    public static Widget Spring() => new Widget("Spring").Fill();
-
     /// <summary>Outlined words that read on anything.</summary>
     public static Text Label(string text = "", float size = 22, Color? color = null) => new(text, new TextStyle(size)
     {
@@ -52,8 +49,6 @@ public static partial class Kit
     public static Text AlignLeft(this Text text) => text.Set(it => it.Style = it.Style with { Align = TextAlign.Start });
 
     public static Text AlignRight(this Text text) => text.Set(it => it.Style = it.Style with { Align = TextAlign.End });
-
-    public static Text AlignTop(this Text text) => text.Set(it => it.Style = it.Style with { VerticalAlign = TextAlign.Start });
 
     /// <summary>A sprite at its natural size.</summary>
     public static Image Picture(string sprite) => new(Sprites.Get(sprite));

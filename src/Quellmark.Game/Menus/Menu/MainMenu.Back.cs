@@ -16,7 +16,9 @@ public sealed partial class MainMenu
         else if (Close(panelSkillTree)) ShowSoldiers();
         else if (panelDailyGift.Shown) HideDailyGift();
         else if (freeGiftController.Object.Shown) freeGiftController.Close();
-        else if (panelWeapon.Shown && panelStarterPack.Shown) ShowStarterPack(false);
+        // An offer is a dialog like any other: the back key closes it, rather than asking to quit from behind it.
+        else if (panelStarterPack.Shown) ShowStarterPack(false);
+        else if (specialOfferController.popupSpecialOffer.Shown) specialOfferController.Show(false);
         else if (Close(panelSoldier) || Close(panelQuests) || Close(panelWeapon) || Close(panelSelectStage)) ShowMainMenu();
         else if (hudTournamentRanking.popupRank.Shown)
         {

@@ -62,12 +62,14 @@ internal static class TournamentLayout
     private static Widget Tier(HudTournamentRanking hud, TournamentRank tier)
     {
         var cell = new CellViewRankReward { rankType = tier, bgSprites = [.. TierTones.Select(tone => Theme.Sprite("plate", tone))] };
-        return Kit.Box(MainWidth - 40, 92,
+
+        // The player's own tier is drawn wider; narrower rows leave it room to grow short of the scroll bar.
+        return Kit.Box(MainWidth - 80, 92,
             cell.background = Kit.Plate().Fill(4, 4, 4, 4),
             Kit.Well(Tone.Plate).Sized(72).At(Anchor.Left, 14).With(cell.rankIcon = Kit.Icon(size: 60)),
-            cell.rankName = Kit.Title("", 26).AlignLeft().Sized(190, 32).At(100, 16),
-            cell.rankPoint = Kit.Label("", 17).AlignLeft().Sized(190, 22).At(100, 52),
-            Kit.RewardRow(out cell.rewardCells, TierRewards, 70).At(Anchor.Left, 300),
+            cell.rankName = Kit.Title("", 26).AlignLeft().Sized(176, 32).At(100, 16),
+            cell.rankPoint = Kit.Label("", 17).AlignLeft().Sized(176, 22).At(100, 52),
+            Kit.RewardRow(out cell.rewardCells, TierRewards, 64).At(Anchor.Left, 280),
             cell.btnClaim = Kit.Button("CLAIM", Tone.Green, cell.Claim, Icons.Gift, 56).Wide(170).Named($"Claim {tier}").At(Anchor.Right, -18),
             cell.labelAchieved = Menus.UpgradeKit.Notice("CLAIMED", Icons.Tick, Theme.Green).Sized(170, 56).At(Anchor.Right, -18))
             .Having(cell);

@@ -17,7 +17,7 @@ internal static class TutorialLessons
             Lesson(TutorialType.WorldMap,
                 Ask(new SubStepWaitFor(() => menu.panelSelectStage.Shown), "WELCOME, SOLDIER! OPEN THE CAMPAIGN TO CHOOSE YOUR FIRST FIGHT.",
                     () => Control("CAMPAIGN")),
-                Ask(new SubStepSelectStage(), "TAP THE FIRST STAGE ON THE MAP.", () => Control("Stage " + MapUtils.FirstStage)),
+                Ask(new SubStepSelectStage(), "CLICK THE FIRST STAGE ON THE MAP.", () => Control("Stage " + MapUtils.FirstStage)),
                 Ask(new TutorialSubStep(), "PRESS START TO HEAD INTO BATTLE.", () => Scene.Find<StageInformation>()?.btnStartEnable)),
             Lesson(TutorialType.Mission,
                 Ask(new SubStepClickMission(), "QUESTS PAY REWARDS EVERY DAY. TAKE A LOOK.", () => Control("QUESTS")),
@@ -33,7 +33,7 @@ internal static class TutorialLessons
             Lesson(TutorialType.Character,
                 Ask(new SubStepUpgradeZarvoToLevel2(), "TRAIN YOUR HERO: EVERY LEVEL BRINGS ONE SKILL POINT.", () => menu.upgradeSoldier.btnUpgrade),
                 Ask(new SubStepEnterSkillTree(), "SPEND YOUR POINT IN THE SKILL TREE.", () => menu.btnSkill, () => menu.btnSkill.Shown = true),
-                Ask(new SubStepSelectSkillPhoenixDown(), "THIS SKILL BRINGS YOU BACK FROM THE BRINK. TAP IT.", LessonSkill),
+                Ask(new SubStepSelectSkillPhoenixDown(), "THIS SKILL BRINGS YOU BACK FROM THE BRINK. CLICK IT.", LessonSkill),
                 Ask(new SubStepUnlockSkillPhoenixDown(), "LEARN IT WITH YOUR SKILL POINT.", () => menu.upgradeSkill.btnTrain)),
         };
         var controller = new TutorialMenuController { mainSteps = [.. lessons.Select(lesson => lesson.Step)] };
@@ -53,7 +53,7 @@ internal static class TutorialLessons
         var lessons = new[]
         {
             Lesson(TutorialType.Booster,
-                Ask(new SubStepSelectBooster(), "BOOSTERS HELP IN BATTLE. TAP THE COIN MAGNET.", () => Control($"{BoosterType.CoinMagnet}")),
+                Ask(new SubStepSelectBooster(), "BOOSTERS HELP IN BATTLE. CLICK THE COIN MAGNET.", () => Control($"{BoosterType.CoinMagnet}")),
                 Ask(new SubStepBuyBooster(), "BUY ONE FOR THIS STAGE.", () => Control($"Buy {BoosterType.CoinMagnet}")),
                 Ask(new TutorialSubStep(), "NOW START THE STAGE!", () => hud.hudSelectBooster.btnStart)),
             Lesson(TutorialType.ActionInGame,

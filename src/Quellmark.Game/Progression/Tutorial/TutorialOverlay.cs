@@ -8,6 +8,9 @@ internal static class TutorialOverlay
 {
     private const float Width = 1280, Height = 720, Room = 16, CardWidth = 430, Edge = 24;
 
+    /// <summary>How near the screen's edge the room round a control goes: the ring stands out past it, and pulses.</summary>
+    private const float RingRoom = 12;
+
     /// <summary>The highest a card goes, below the header bar.</summary>
     private const float Top = Edge + 80;
     private static readonly Color Dim = Color.Hex(0x150A22, 0.72f);
@@ -93,12 +96,18 @@ internal static class TutorialOverlay
         return false;
     }
 
-    /// <summary>The room round the control, or none while it is not on screen.</summary>
+    /// <summary>
+    /// The room round the control, or none while it is not on screen. It stops short of the screen's edges, so that the ring
+    /// round a control in a corner is seen whole and the shades beside it never get a size below nothing.
+    /// </summary>
     private static Rect? Hole(Widget? target)
     {
         if (target is null || !target.Object.IsShownInScene) return null;
         var rect = target.ScreenRect;
-        return rect.Width <= 0 ? null : new Rect(rect.X - Room, rect.Y - Room, rect.Width + 2 * Room, rect.Height + 2 * Room);
+        if (rect.Width <= 0) return null;
+        var (left, top) = (Math.Max(rect.X - Room, RingRoom), Math.Max(rect.Y - Room, RingRoom));
+        var (right, bottom) = (Math.Min(rect.Max.X + Room, Width - RingRoom), Math.Min(rect.Max.Y + Room, Height - RingRoom));
+        return new Rect(left, top, right - left, bottom - top);
     }
 
     /// <summary>Puts the text on the side of the screen that has most room beside the control.</summary>

@@ -31,6 +31,15 @@ public sealed class BoosterScreenTests : HudTest
     }
 
     [Fact]
+    public void The_back_key_leaves_the_screen_for_the_menu_but_first_skips_a_lesson_over_it()
+    {
+        GameData.playerTutorials[TutorialType.Booster] = false;
+        game.LoadStage("1.1").RunFor(1).Tap(Control.Back).RunFor(1);
+        Assert.True(Screen.Object.IsShownInScene);
+        game.Tap(Control.Back).RunUntilScene(StaticValue.SCENE_MENU);
+    }
+
+    [Fact]
     public void A_grenade_is_bought_but_never_chosen()
     {
         var grenades = GameData.playerGrenades.GetQuantityHave(StaticValue.GRENADE_ID_F1);

@@ -3,7 +3,7 @@ namespace Quellmark.Bake.Audio;
 /// <summary>A song file, read into the notes that each instrument plays.</summary>
 internal sealed class Song
 {
-    private const float DefaultLevel = -17;
+    private const float DefaultLevel = -20;
 
     private readonly Dictionary<string, List<string>> phrases = [];
     private readonly Dictionary<string, Instrument> band;

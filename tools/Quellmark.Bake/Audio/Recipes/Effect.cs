@@ -24,6 +24,6 @@ internal static class Effect
         samples = loop > 0 ? Mastering.Loop(samples, Signal.Samples(loop)) : samples;
         Mastering.RemoveRumble(samples, isLoop: loop > 0);
         Mastering.Limit(samples, Signal.Gain(level) / Mastering.Loudest(samples, LoudnessWindow));
-        return loop > 0 ? samples : Mastering.End(samples, Mastering.AudibleLength(samples));
+        return loop > 0 ? Mastering.StartQuietly(samples) : Mastering.End(samples, Mastering.AudibleLength(samples));
     }
 }

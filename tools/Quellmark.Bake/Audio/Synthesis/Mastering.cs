@@ -9,6 +9,7 @@ internal static class Mastering
     private const float RumbleHertz = 30;
     private const float HeardAboveHertz = 90;
     private const float EndFadeSeconds = 0.01f;
+    private const float QuietStartSeconds = 0.002f;
 
     /// <summary>Lays everything past the loop's end over its start, so tails ring on across the seam.</summary>
     public static float[] Loop(float[] samples, int length)
@@ -17,6 +18,28 @@ internal static class Mastering
         for (var start = 0; start < samples.Length; start += length)
             Signal.Add(loop, samples[start..Math.Min(samples.Length, start + length)], 0, 1);
         return loop;
+    }
+
+    /// <summary>
+    /// Turns a seamless loop round so that it begins at its quietest moment, on the sample nearest silence: a voice starts
+    /// a loop with no fade, and one that starts in the middle of a loud wave clicks. A loop that already rises from silence
+    /// keeps its start, so that its first beat is heard at once.
+    /// </summary>
+    public static float[] StartQuietly(float[] loop)
+    {
+        if (loop.Length < 2 || (Math.Abs(loop[0]) <= Inaudible && Math.Abs(loop[1]) <= 2 * Inaudible)) return loop;
+        var window = Math.Min(loop.Length, Signal.Samples(QuietStartSeconds));
+        double energy = 0, least = double.MaxValue;
+        int quietest = 0;
+        for (var i = 0; i < loop.Length + window; i++)
+        {
+            energy += Squared(i) - (i >= window ? Squared(i - window) : 0);
+            if (i >= window && energy < least) (least, quietest) = (energy, i - window);
+        }
+        var start = Enumerable.Range(quietest, window).MinBy(i => Math.Abs(loop[i % loop.Length])) % loop.Length;
+        return [.. loop[start..], .. loop[..start]];
+
+        double Squared(int i) => loop[i % loop.Length] * (double)loop[i % loop.Length];
     }
 
     public static void RemoveRumble(float[] samples, bool isLoop)

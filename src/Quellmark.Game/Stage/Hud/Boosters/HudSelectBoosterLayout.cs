@@ -23,7 +23,8 @@ internal static class HudSelectBoosterLayout
     private static Widget TopBar(HudSelectBooster hud) => Kit.Plate().FillWidth(-16).Tall(92).At(Anchor.Top, 0, -16).With(
         Kit.Hazard().At(Anchor.Bottom, 0, 6),
         Kit.Row(18,
-            Kit.IconButton(Icons.Home, hud.Home, Tone.Orange, 56).Wide(76),
+            Kit.IconButton(Icons.Home, hud.Home, Tone.Orange, 56).Wide(76).Keyed(Key.Escape)
+                .With(Kit.Keycap(Key.Escape).At(Anchor.Bottom, 0, 16).Scaled(0.9f)),
             hud.textStageNameId = Kit.Title(size: 38),
             hud.textDifficulty = Kit.Title(size: 26)).At(Anchor.Left, 32, 4),
         Kit.Row(30, Purse(Icons.Coin, out hud.textCoin), Purse(Icons.Gem, out hud.textGem)).At(Anchor.Right, -40, 3));
