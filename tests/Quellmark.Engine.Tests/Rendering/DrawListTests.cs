@@ -24,34 +24,23 @@ public class DrawListTests : EngineTest
     }
 
     [Theory]
-    [InlineData(100, 2)]
-    [InlineData(25, 3)]
-    public void A_quad_joins_an_earlier_batch_only_if_that_cannot_be_seen(float x, int batches)
+    [InlineData(100, null, 2)]
+    [InlineData(25, null, 3)]
+    [InlineData(40, 60f, 2)]
+    [InlineData(55, 60f, 3)]
+    public void A_quad_joins_an_earlier_batch_only_if_that_cannot_be_seen(float x, float? alsoFilledAt, int batches)
     {
+        // With a second fill, the fills' batch spans the gap between them, which alone hides nothing.
         Scene.Add(new Sketch(it =>
         {
             it.Sprite(Tile, new Rect(0, 0, 10, 10), Color.White);
             it.Fill(new Rect(20, 0, 10, 10), Color.White);
+            if (alsoFilledAt is { } at) it.Fill(new Rect(at, 0, 10, 10), Color.White);
             it.Sprite(Tile, new Rect(x, 0, 10, 10), Color.White);
         }));
         var output = Build();
         Assert.Equal(batches, output.Batches.Length);
         Assert.Equal(20, output.Vertices[4 * output.Batches[1].FirstQuad].Position.X);
-    }
-
-    [Theory]
-    [InlineData(40, 2)]
-    [InlineData(55, 3)]
-    public void A_quad_joins_across_the_gap_between_the_quads_of_a_batch_drawn_since(float x, int batches)
-    {
-        Scene.Add(new Sketch(it =>
-        {
-            it.Sprite(Tile, new Rect(0, 0, 10, 10), Color.White);
-            it.Fill(new Rect(20, 0, 10, 10), Color.White);
-            it.Fill(new Rect(60, 0, 10, 10), Color.White);
-            it.Sprite(Tile, new Rect(x, 0, 10, 10), Color.White);
-        }));
-        Assert.Equal(batches, Build().Batches.Length);
     }
 
     [Fact]
