@@ -16,8 +16,6 @@ internal sealed class Bakery(string sourceFolder, string workFolder)
     private readonly ConcurrentBag<string> wanted = [], made = [];
     private ConcurrentDictionary<string, string> fingerprints = [];
 
-    public string SourceFolder => sourceFolder;
-
     /// <summary>Runs the steps and copies every source that belongs to none. Returns the files that had to be made.</summary>
     public IReadOnlyCollection<string> Run(params IBakeStep[] steps)
     {

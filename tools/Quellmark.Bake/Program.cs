@@ -1,3 +1,4 @@
+// The content tool: bakes the art and the sounds, and draws sheets of sprites and rigs to judge them by eye. See docs/art.md.
 using Quellmark.Bake;
 using Quellmark.Bake.Art;
 using Quellmark.Bake.Rigs;

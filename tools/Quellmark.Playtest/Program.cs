@@ -9,7 +9,7 @@ internal static class Program
     /// <summary>Each command tells whether it succeeded.</summary>
     private static readonly (string Name, string Usage, Func<Arguments, bool> Run)[] Commands =
     [
-        ("stage", "ID… | all [--difficulty Normal|Hard|Crazy] [--seed N] [--seeds COUNT] [--tough] [--trace]", StageCommand.Run),
+        ("stage", "ID… | all [--difficulty Normal|Hard|Crazy] [--seed N] [--seeds COUNT] [--tough] [--new-profile] [--trace]", StageCommand.Run),
         ("survival", "[--waves N] [--seed N] [--seeds COUNT] [--tough]", SurvivalRun.Command),
         ("shot", "NAME… --out FILE.png|FOLDER [--at SECONDS] [--size 1280x720] [--seed N] | --list", ShotCommand.Run),
         ("campaign", "[--seed N] [--seeds COUNT]", CampaignRun.Command),

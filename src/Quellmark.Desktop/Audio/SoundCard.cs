@@ -106,5 +106,6 @@ public sealed class SoundCard : IAudioDevice, IDisposable
         return instance;
     }
 
+    /// <summary>A clip on the card, with the voices of it that are free to play again.</summary>
     private sealed record LoadedClip(SoundEffect Effect, Stack<SoundEffectInstance> Idle);
 }

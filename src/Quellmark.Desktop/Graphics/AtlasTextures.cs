@@ -20,6 +20,7 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
     private readonly Dictionary<AtlasPage, Loaded> loaded = [];
     private long frame;
 
+    /// <summary>A page read from its file, off the main thread: where it is opaque, and its pictures at each size.</summary>
     private sealed record Decoded(OpacityMap Opacity, List<Picture> Levels);
 
     public sealed record Loaded(Texture2D Texture, OpacityMap Opacity)

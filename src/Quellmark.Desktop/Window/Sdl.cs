@@ -13,6 +13,7 @@ internal static class Sdl
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     public delegate int EventWatch(nint userData, in Event sent);
 
+    /// <summary>The kinds of event that the window reads, by the library's numbers.</summary>
     public enum EventType : uint { KeyDown = 0x300, KeyUp, MouseMotion = 0x400, MouseDown, MouseUp, MouseWheel }
 
     /// <summary>The members that are read of the keyboard's and the mouse's events, which share their memory.</summary>

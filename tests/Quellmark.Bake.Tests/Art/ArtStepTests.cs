@@ -4,6 +4,7 @@ using SkiaSharp;
 
 namespace Quellmark.Bake.Tests;
 
+/// <summary>Bakes small SVG sources in a folder of their own and reads the pixels and points that come out.</summary>
 public sealed class ArtStepTests : IDisposable
 {
     private const string Square = """<rect id="square" m="teal" at="-30 -60 60 60"/>""";

@@ -2,6 +2,7 @@ using Quellmark.Bake.Audio;
 
 namespace Quellmark.Bake.Tests;
 
+/// <summary>Bakes small sound recipes in a folder of their own: their errors, what is baked again, and what is heard.</summary>
 public sealed class SoundStepTests : IDisposable
 {
     private const string Band = "drum\n  noise 0.1\nhorn octave=4\n  saw *1 +0.1";

@@ -99,6 +99,7 @@ public sealed class PixelTests : IDisposable
         for (var i = 0; i < 3; i++) Assert.InRange(actual[i] - (rgb >> 8 * (2 - i) & 0xFF), -2, 2);
     }
 
+    /// <summary>Fills the whole screen inside a clip of 100 by 50 at the top left.</summary>
     private sealed class ClippedFill : ScreenRenderer
     {
         public override void Draw(DrawList list)

@@ -2,6 +2,7 @@ using Quellmark.Desktop.Window;
 
 namespace Quellmark.Desktop.Tests;
 
+/// <summary>The real window's input and its frame pacing.</summary>
 public class WindowTests
 {
     [LinuxFact]

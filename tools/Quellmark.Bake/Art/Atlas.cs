@@ -75,6 +75,7 @@ internal sealed class Atlas
         return shelves[^1];
     }
 
+    /// <summary>A row of a page, as tall as the sprite that opened it, filled from the left.</summary>
     private sealed record Shelf(int Page, int Top, int Height)
     {
         public int Used { get; set; }

@@ -53,5 +53,6 @@ internal sealed class SoundStep : IBakeStep
         return bytes;
     }
 
+    /// <summary>A sound's text, which its fingerprint is taken of, and how to play it.</summary>
     private sealed record Recipe(string Name, string File, string Text, Func<float[][]> Render);
 }

@@ -109,7 +109,7 @@ public sealed record CampaignRun(int Seed = 1)
 
         var result = campaign.IsWon switch { true => StageRun.Won, false => "lost", null => "stuck" };
         var line = new StageTry(stage, attempt, result, Math.Round(Time.Now - began, 1), Math.Round(pilot.LowestHealth, 2),
-            GameData.playerZarvos[ProfileManager.userProfile.zarvoId].level);
+            Math.Round(pilot.DamageTaken, 2), GameData.playerZarvos[ProfileManager.userProfile.zarvoId].level);
         menu.LeaveStage(finished: campaign.IsWon is not null);
         return line;
     }
@@ -118,7 +118,8 @@ public sealed record CampaignRun(int Seed = 1)
 }
 
 /// <summary>One try of one stage in a campaign run; try 0 is a replay of a stage already won.</summary>
-public sealed record StageTry(string Stage, int Try, string Result, double GameSeconds, double LowestHealth, int HeroLevel)
+public sealed record StageTry(
+    string Stage, int Try, string Result, double GameSeconds, double LowestHealth, double DamageTaken, int HeroLevel)
 {
     [JsonPropertyOrder(-1)] public string Run { get; } = "campaign-stage";
 

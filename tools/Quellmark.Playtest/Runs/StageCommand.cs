@@ -18,7 +18,7 @@ internal static class StageCommand
         {
             foreach (var seed in arguments.Seeds)
             {
-                var run = new StageRun(stage, difficulty, seed, arguments.Has("--tough"))
+                var run = new StageRun(stage, difficulty, seed, arguments.Has("--tough"), arguments.Has("--new-profile"))
                     .Play(arguments.Has("--trace") ? Console.Error.WriteLine : null);
                 Console.WriteLine(run);
                 allWon &= run.Result == StageRun.Won;

@@ -3,10 +3,12 @@ using System.Text.Json.Serialization;
 namespace Quellmark.Playtest;
 
 /// <summary>
-/// One campaign stage played by the autoplayer, on a new profile with the expected loadout. It prints as its line of JSON.
+/// One campaign stage played by the autoplayer, on a new profile with the expected loadout, or with none: the new profile's
+/// own hero and gun, to show what a stage asks of upgrades. It prints as its line of JSON.
 /// </summary>
 public sealed record StageRun(
-    string Stage, Difficulty Difficulty = Difficulty.Normal, int Seed = 1, [property: JsonIgnore] bool IsTough = false)
+    string Stage, Difficulty Difficulty = Difficulty.Normal, int Seed = 1, [property: JsonIgnore] bool IsTough = false,
+    [property: JsonIgnore] bool IsUnequipped = false)
 {
     public const string Won = "won";
 
@@ -14,6 +16,10 @@ public sealed record StageRun(
     private const float StuckAfter = 60, LongestRun = 900;
 
     [JsonPropertyOrder(-1)] public string Run { get; } = "stage";
+
+    /// <summary>Written only for a run without the expected loadout.</summary>
+    public string? Loadout => IsUnequipped ? "new profile" : null;
+
     public string Result { get; private init; } = "error";
     public double GameSeconds { get; private init; }
 
@@ -34,7 +40,8 @@ public sealed record StageRun(
         using var pilot = new Pilot(game, IsTough);
         try
         {
-            game.EquipFor(Stage, Difficulty).EnterStage(Stage, Difficulty);
+            if (!IsUnequipped) game.EquipFor(Stage, Difficulty);
+            game.EnterStage(Stage, Difficulty);
             var (campaign, began, deaths) = (GameController.Instance.Campaign, Time.Now, game.Hear(EventID.UnitDie));
             var (hero, player) = (pilot.Hero!, pilot.Player!);
             float? bossCame = null, bossFell = null;

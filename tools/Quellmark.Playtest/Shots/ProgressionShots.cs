@@ -42,19 +42,24 @@ internal sealed class ProgressionShots : IShotList
     /// <summary>The menu of a player who has had every lesson but those.</summary>
     private static GameDriver InMenu(GameDriver game, params TutorialType[] due)
     {
-        game.SkipLessons();
-        Array.ForEach(due, lesson => GameData.playerTutorials[lesson] = false);
-        game.JumpTo(StaticValue.SCENE_MENU).RunFor(0.6f).Menu.HideDailyGift();
+        WithLessonsDue(game, due).JumpTo(StaticValue.SCENE_MENU).RunFor(0.6f).Menu.HideDailyGift();
         return game.RunFor(0.5f);
     }
 
     /// <summary>The first stage, at its booster screen, for a player who has had every lesson but those.</summary>
     private static GameDriver InStage(GameDriver game, params TutorialType[] due)
     {
-        game.SkipLessons();
-        Array.ForEach(due, lesson => GameData.playerTutorials[lesson] = false);
+        WithLessonsDue(game, due);
         (GameData.mode, GameData.currentStage) = (GameMode.Campaign, new StageData(MapUtils.FirstStage, Difficulty.Normal));
         return game.JumpTo(StaticValue.SCENE_GAME_PLAY).RunFor(0.5f);
+    }
+
+    /// <summary>A player who has had every lesson but those.</summary>
+    private static GameDriver WithLessonsDue(GameDriver game, TutorialType[] due)
+    {
+        game.SkipLessons();
+        Array.ForEach(due, lesson => GameData.playerTutorials[lesson] = false);
+        return game;
     }
 
     private static GameDriver Lose(GameDriver game)

@@ -45,7 +45,7 @@ public sealed class TankBossTests : BossArenaTest
         }
     }
 
-    [Theory, InlineData(0.51f, 4), InlineData(0.5f, 5)]
+    [Theory, InlineData(0.51f, 6), InlineData(0.5f, 8)]
     public void Every_plasma_shot_finds_a_hero_who_stands_still(float health, int shots)
     {
         BossFight.Wound(boss, health);

@@ -1,5 +1,6 @@
 namespace Quellmark.Bake.Audio;
 
+/// <summary>The shape of a layer's oscillator, named by the first word of its recipe line.</summary>
 internal enum Waveform { Sine, Tri, Saw, Square, Pulse, Metal, Pluck, Noise, Crackle }
 
 /// <summary>How a layer's length is meant: a sound that dies away, a held note's release, or a drone that fills a loop.</summary>

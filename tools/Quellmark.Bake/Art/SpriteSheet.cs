@@ -1,6 +1,4 @@
-using Quellmark.Bake.Art;
-
-namespace Quellmark.Bake;
+namespace Quellmark.Bake.Art;
 
 /// <summary>
 /// The <c>sheet</c> command: a file's sprites in one labelled picture, with pivots in pink and marked points in green.
