@@ -16,6 +16,7 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
+        NativeHeap.ReturnLargeBlocks();
         try
         {
             var options = Options.Parse(arguments);

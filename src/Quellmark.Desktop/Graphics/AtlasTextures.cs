@@ -8,7 +8,7 @@ namespace Quellmark.Desktop.Graphics;
 /// </summary>
 internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
 {
-    private const long BudgetInPixels = 48 << 20;
+    private const long BudgetInPixels = 16 << 20;
 
     /// <summary>
     /// A large page takes well over a hundred megabytes while it is decoded, and a stage asks for a dozen pages at once: decoded
@@ -83,6 +83,7 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
         var texture = new Texture2D(device, levels[0].Width, levels[0].Height, mipmap: true, SurfaceFormat.Color);
         foreach (var (index, level) in levels.Index()) texture.SetData(index, null, level.Bytes, 0, level.Bytes.Length);
         loaded[page] = new Loaded(texture, opacity) { LastUse = frame };
+        ReclaimDecodedPixels();
 
         var excess = loaded.Keys.Sum(each => (long)each.Width * each.Height) - BudgetInPixels;
         foreach (var (old, entry) in loaded.OrderBy(each => each.Value.LastUse).ToList())
@@ -93,4 +94,11 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
             loaded.Remove(old);
         }
     }
+
+    /// <summary>
+    /// Once on the device, a page's pixels and the decoder's working buffers are garbage in the large object heap, which the
+    /// collector would otherwise leave until its budget there is spent: a few pages later, hundreds of megabytes. A collection
+    /// in the background returns them now without stopping the game.
+    /// </summary>
+    private static void ReclaimDecodedPixels() => GC.Collect(2, GCCollectionMode.Forced, blocking: false);
 }
