@@ -48,6 +48,7 @@ public static class ApeBossTemplate
         {
             id = ID_BOSS_MONKEY,
             statsPath = FORMAT_PATH_BASE_STATS_BOSS_MONKEY,
+            // Thrown flat, the stone comes fast and gives less time to get out from under it than a high lob.
             stoneDirection = Leftwards(12),
         }.AsBoss("ape-boss", width: 3.2f, height: 3.7f)
             .WithWound(0.65f, "smoke", "damage-smoke")
