@@ -10,6 +10,12 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
 {
     private const long BudgetInPixels = 48 << 20;
 
+    /// <summary>
+    /// A large page takes well over a hundred megabytes while it is decoded, and a stage asks for a dozen pages at once: decoded
+    /// side by side, they held the program at a gigabyte. One at a time, they cost a little more time in the background.
+    /// </summary>
+    private static readonly SemaphoreSlim OneDecodeAtATime = new(1);
+
     private readonly Dictionary<AtlasPage, Task<Decoded>> decoding = [];
     private readonly Dictionary<AtlasPage, Loaded> loaded = [];
     private long frame;
@@ -24,7 +30,7 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
 
     public void Prepare(AtlasPage page)
     {
-        if (!loaded.ContainsKey(page) && !decoding.ContainsKey(page)) decoding[page] = Decode(page);
+        if (!loaded.ContainsKey(page) && !decoding.ContainsKey(page)) decoding[page] = DecodeInBackground(page);
     }
 
     /// <summary>Takes in at most one page that has finished decoding, to spread the cost over frames.</summary>
@@ -51,17 +57,31 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
         foreach (var (texture, _) in loaded.Values) texture.Dispose();
     }
 
-    private static Task<Decoded> Decode(AtlasPage page) => Task.Run(() =>
+    private static Task<Decoded> DecodeInBackground(AtlasPage page) => Task.Run(async () =>
+    {
+        await OneDecodeAtATime.WaitAsync();
+        try
+        {
+            return Decode(page);
+        }
+        finally
+        {
+            OneDecodeAtATime.Release();
+        }
+    });
+
+    private static Decoded Decode(AtlasPage page)
     {
         var picture = Picture.Read(page);
         return new Decoded(new OpacityMap(picture), picture.ToMipLevels());
-    });
+    }
 
     private void Load(AtlasPage page)
     {
-        var (opacity, levels) = (decoding.Remove(page, out var task) ? task : Decode(page)).GetAwaiter().GetResult();
+        // A page wanted now that was never asked for is decoded here, not behind the queue.
+        var (opacity, levels) = decoding.Remove(page, out var task) ? task.GetAwaiter().GetResult() : Decode(page);
         var texture = new Texture2D(device, levels[0].Width, levels[0].Height, mipmap: true, SurfaceFormat.Color);
-        foreach (var (index, level) in levels.Index()) texture.SetData(index, null, level.Pixels, 0, level.Pixels.Length);
+        foreach (var (index, level) in levels.Index()) texture.SetData(index, null, level.Bytes, 0, level.Bytes.Length);
         loaded[page] = new Loaded(texture, opacity) { LastUse = frame };
 
         var excess = loaded.Keys.Sum(each => (long)each.Width * each.Height) - BudgetInPixels;

@@ -21,12 +21,13 @@ internal sealed class OpacityMap
         var (across, down) = ((picture.Width + Block - 1) / Block, (picture.Height + Block - 1) / Block);
         (stride, lastBlock) = (across + 1, new Vector2(across - 1, down - 1));
         sums = new long[stride * (down + 1)];
+        var pixels = picture.Pixels;
         for (var y = 0; y < picture.Height; y++)
         {
             var row = sums.AsSpan((y / Block + 1) * stride + 1);
             for (var x = 0; x < picture.Width; x++)
             {
-                var alpha = picture.Pixels[y * picture.Width + x] >> 24;
+                var alpha = pixels[y * picture.Width + x] >> 24;
                 row[x / Block] |= alpha switch { 0 => 1L << 32, 255 => 1, _ => 1L << 32 | 1 };
             }
         }

@@ -4,7 +4,8 @@ using StbImageSharp;
 namespace Quellmark.Desktop.Graphics;
 
 /// <summary>Pixels in memory, row by row from the top, with red in the low byte.</summary>
-internal sealed record Picture(int Width, int Height, uint[] Pixels)
+/// <param name="Bytes">The pixels as the decoder gave them: a page is tens of megabytes, too many to copy for a change of type.</param>
+internal sealed record Picture(int Width, int Height, byte[] Bytes)
 {
     /// <summary>Two channels of a pixel, with room above each to do sums on both at once.</summary>
     private const uint Alternate = 0x00FF00FF;
@@ -15,7 +16,7 @@ internal sealed record Picture(int Width, int Height, uint[] Pixels)
         try
         {
             var image = ImageResult.FromStream(file, ColorComponents.RedGreenBlueAlpha);
-            return new Picture(image.Width, image.Height, MemoryMarshal.Cast<byte, uint>(image.Data).ToArray());
+            return new Picture(image.Width, image.Height, image.Data);
         }
         catch (InvalidOperationException)
         {
@@ -23,10 +24,12 @@ internal sealed record Picture(int Width, int Height, uint[] Pixels)
         }
     }
 
+    public Span<uint> Pixels => MemoryMarshal.Cast<byte, uint>(Bytes.AsSpan());
+
     /// <summary>Premultiplies this picture, and gives it with ever smaller halves of it, down to one pixel.</summary>
     public List<Picture> ToMipLevels()
     {
-        foreach (ref var pixel in Pixels.AsSpan())
+        foreach (ref var pixel in Pixels)
         {
             var alpha = pixel >> 24;
             var scale = alpha + (alpha >> 7);
@@ -42,17 +45,19 @@ internal sealed record Picture(int Width, int Height, uint[] Pixels)
     {
         var (width, height) = (Math.Max(Width / 2, 1), Math.Max(Height / 2, 1));
         var (right, below) = (Width > 1 ? 1 : 0, Height > 1 ? Width : 0);
-        var half = new uint[width * height];
+        var pixels = Pixels;
+        var halfBytes = new byte[4 * width * height];
+        var half = MemoryMarshal.Cast<byte, uint>(halfBytes.AsSpan());
         for (var y = 0; y < height; y++)
         {
             for (var x = 0; x < width; x++)
             {
                 var at = 2 * (y * Width + x);
-                var (a, b, c, d) = (Pixels[at], Pixels[at + right], Pixels[at + below], Pixels[at + below + right]);
+                var (a, b, c, d) = (pixels[at], pixels[at + right], pixels[at + below], pixels[at + below + right]);
                 half[y * width + x] = Mean(a, b, c, d) | Mean(a >> 8, b >> 8, c >> 8, d >> 8) << 8;
             }
         }
-        return new Picture(width, height, half);
+        return new Picture(width, height, halfBytes);
     }
 
     private static uint Mean(uint a, uint b, uint c, uint d) =>

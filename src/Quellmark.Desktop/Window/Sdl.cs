@@ -68,8 +68,8 @@ internal static class Sdl
     /// <param name="page">The picture of the icon's atlas page.</param>
     internal static void SetIcon(nint window, Graphics.Picture page, Sprite icon)
     {
-        var pin = GCHandle.Alloc(page.Pixels, GCHandleType.Pinned);
-        var corner = Marshal.UnsafeAddrOfPinnedArrayElement(page.Pixels, icon.Y * page.Width + icon.X);
+        var pin = GCHandle.Alloc(page.Bytes, GCHandleType.Pinned);
+        var corner = Marshal.UnsafeAddrOfPinnedArrayElement(page.Bytes, 4 * (icon.Y * page.Width + icon.X));
         var surface = SDL_CreateRGBSurfaceFrom(
             corner, icon.Width, icon.Height, 32, 4 * page.Width, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
         SDL_SetWindowIcon(window, surface);

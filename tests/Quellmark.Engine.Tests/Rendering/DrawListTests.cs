@@ -24,14 +24,18 @@ public class DrawListTests : EngineTest
     }
 
     [Theory]
-    [InlineData(100, 2)]
-    [InlineData(25, 3)]
-    public void A_quad_joins_an_earlier_batch_only_if_that_cannot_be_seen(float x, int batches)
+    [InlineData(100, null, 2)]
+    [InlineData(25, null, 3)]
+    [InlineData(40, 60f, 2)]
+    [InlineData(55, 60f, 3)]
+    public void A_quad_joins_an_earlier_batch_only_if_that_cannot_be_seen(float x, float? alsoFilledAt, int batches)
     {
+        // With a second fill, the fills' batch spans the gap between them, which alone hides nothing.
         Scene.Add(new Sketch(it =>
         {
             it.Sprite(Tile, new Rect(0, 0, 10, 10), Color.White);
             it.Fill(new Rect(20, 0, 10, 10), Color.White);
+            if (alsoFilledAt is { } at) it.Fill(new Rect(at, 0, 10, 10), Color.White);
             it.Sprite(Tile, new Rect(x, 0, 10, 10), Color.White);
         }));
         var output = Build();

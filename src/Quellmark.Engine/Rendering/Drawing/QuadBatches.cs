@@ -17,9 +17,19 @@ public sealed class QuadBatches
 {
     private const int LookBack = 12;
 
+    /// <summary>
+    /// A batch of up to this many quads is told apart quad by quad when something looks past it; a larger one only by the box
+    /// round them all, which bounds the cost of a frame.
+    /// </summary>
+    private const int QuadsTestedOneByOne = 64;
+
     private readonly List<Quad> quads = new(4096);
     private readonly List<DrawBatch> batches = new(256);
     private readonly List<(Vector2 Min, Vector2 Max)> covered = new(256);
+
+    // The boxes of the quads of each batch, while it is small enough to be tested quad by quad. The lists are kept from frame
+    // to frame, so that a steady frame allocates nothing.
+    private readonly List<List<(Vector2 Min, Vector2 Max)>> parts = [];
 
     private readonly record struct Quad(int Batch, int Place, DrawVertex A, DrawVertex B, DrawVertex C, DrawVertex D);
 
@@ -45,6 +55,7 @@ public sealed class QuadBatches
 
         var index = FindBatch(page, clip, (min, max));
         covered[index] = (Vector2.Min(covered[index].Min, min), Vector2.Max(covered[index].Max, max));
+        if (parts[index].Count < QuadsTestedOneByOne) parts[index].Add((min, max));
         quads.Add(new Quad(index, CollectionsMarshal.AsSpan(batches)[index].QuadCount++, a, b, c, d));
     }
 
@@ -65,11 +76,29 @@ public sealed class QuadBatches
         for (var i = batches.Count - 1; i >= Math.Max(0, batches.Count - LookBack); i--)
         {
             if (batches[i].Page == page && batches[i].Clip == clip) return i;
-            if (Overlap(covered[i], area)) break;
+            if (Covers(i, area)) break;
         }
         batches.Add(new DrawBatch(page, clip, 0, 0));
         covered.Add(area);
+        if (parts.Count < batches.Count) parts.Add(new List<(Vector2, Vector2)>(QuadsTestedOneByOne));
+        parts[batches.Count - 1].Clear();
         return batches.Count - 1;
+    }
+
+    /// <summary>
+    /// Whether a batch draws anything over an area. The box round a whole batch is not enough: text on two buttons spans the
+    /// space between them, and the picture of a third would then have to start a batch of its own.
+    /// </summary>
+    private bool Covers(int batch, (Vector2 Min, Vector2 Max) area)
+    {
+        if (!Overlap(covered[batch], area)) return false;
+        if (batches[batch].QuadCount > QuadsTestedOneByOne) return true;
+        foreach (var part in CollectionsMarshal.AsSpan(parts[batch]))
+        {
+            if (Overlap(part, area)) return true;
+        }
+
+        return false;
     }
 
     private static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>

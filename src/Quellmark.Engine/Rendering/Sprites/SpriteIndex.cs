@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Quellmark.Engine.Rendering;
 
 /// <summary>The list of pages and sprites that the bake writes and <see cref="Sprites"/> reads.</summary>
@@ -17,3 +19,10 @@ public static class SpriteIndex
 
     public sealed record Mark(string Name, float X, float Y);
 }
+
+/// <summary>
+/// Reads the index with code written at build time. Read by reflection, its half a megabyte kept the first picture waiting
+/// a tenth of a second longer, most of it spent compiling the reader.
+/// </summary>
+[JsonSerializable(typeof(SpriteIndex.Page[]))]
+internal sealed partial class SpriteIndexJson : JsonSerializerContext;

@@ -35,7 +35,7 @@ public static class Sprites
     {
         var sprites = new Dictionary<string, Sprite>();
         var entries =
-            from record in JsonSerializer.Deserialize<SpriteIndex.Page[]>(json)
+            from record in JsonSerializer.Deserialize(json, SpriteIndexJson.Default.PageArray)
             let page = new AtlasPage(record.Path, record.Width, record.Height)
             from entry in record.Sprites
             orderby entry.Name.EndsWith(SpriteIndex.ContourSuffix) descending
