@@ -49,6 +49,10 @@ internal static class Program
     {
         var services = new DesktopServices();
         var storage = new FileMedium(dataFolder);
+        StartupProfile.Start(dataFolder);
+        // Reading the tables takes about a fifth of a second and needs neither the window nor the sound, so they are read
+        // while those open.
+        var tables = Task.Run(GameData.LoadStaticData);
         using var window = new MainWindow(MainWindow.ReadIcon());
         using var soundCard = new SoundCard();
         try
@@ -63,8 +67,10 @@ internal static class Program
                 FailsOnError = false,
             });
 
-            // Later on a fault in the content is only logged, but without these there is nothing to play.
-            GameData.LoadStaticData();
+            // Later on a fault in the content is only logged, but without these there is nothing to play. They are awaited
+            // before the window runs, because a window that fails while it opens can hang as it closes. The fault is thrown
+            // as it stands rather than wrapped, so that the program can say what it was.
+            tables.GetAwaiter().GetResult();
             window.Run();
         }
         finally

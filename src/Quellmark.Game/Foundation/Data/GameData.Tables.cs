@@ -34,10 +34,18 @@ public static partial class GameData
     /// <summary>The enemy level on Normal, by stage identifier.</summary>
     public static Dictionary<string, int> campaignStageLevelData = [];
 
+    /// <summary>The desktop program reads the tables on a worker while its window opens; a second caller waits for it.</summary>
+    private static readonly Lock TablesLock = new();
+
     private static bool areTablesLoaded;
 
     /// <summary>Reads the packaged tables, once in a run.</summary>
     public static void LoadStaticData()
+    {
+        lock (TablesLock) ReadTables();
+    }
+
+    private static void ReadTables()
     {
         if (areTablesLoaded) return;
         Read(out staticGunData, PATH_JSON_STATIC_GUN_DATA);

@@ -48,7 +48,8 @@ public static class ApeBossTemplate
         {
             id = ID_BOSS_MONKEY,
             statsPath = FORMAT_PATH_BASE_STATS_BOSS_MONKEY,
-            stoneDirection = Leftwards(20),
+            // Thrown flat, the stone comes fast and gives less time to get out from under it than a high lob.
+            stoneDirection = Leftwards(12),
         }.AsBoss("ape-boss", width: 3.2f, height: 3.7f)
             .WithWound(0.65f, "smoke", "damage-smoke")
             .WithWound(0.35f, "smoke", "burning", scale: 1.4f).WithWound(0.35f, "tuft", "burning");
