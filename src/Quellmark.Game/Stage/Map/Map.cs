@@ -65,13 +65,13 @@ public sealed partial class Map : Component
 
     /// <summary>
     /// Gives equal bounties to every main unit, and to random others until enough enemies have one. The rest carry nothing:
-    /// a retry spreads over the same cached records, which still hold the last draw.
+    /// a retry spreads over the same cached records, which still hold the last draw. The budget is shared among all who
+    /// carry, so that a stage of main units alone pays what its record says and no more.
     /// </summary>
     public static void SpreadCoins(List<EnemySpawnData> enemies, int budget)
     {
         enemies.ForEach(entry => entry.bounty = 0);
         var carriers = (int)MathF.Round(ShareWithBounty * enemies.Count);
-        var share = Math.Max(1, carriers == 0 ? 0 : (int)MathF.Round((float)budget / carriers));
         var chosen = enemies.FindAll(entry => entry.isMainUnit);
         var candidates = enemies.FindAll(entry => !entry.isMainUnit);
         while (chosen.Count < carriers)
@@ -80,6 +80,7 @@ public sealed partial class Map : Component
             candidates.Remove(chosen[^1]);
         }
 
+        var share = Math.Max(1, chosen.Count == 0 ? 0 : (int)MathF.Round((float)budget / chosen.Count));
         chosen.ForEach(entry => entry.bounty = share);
     }
 }

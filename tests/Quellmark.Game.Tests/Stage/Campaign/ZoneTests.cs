@@ -78,6 +78,7 @@ public sealed class ZoneTests : CampaignTest
     [InlineData(20, 4, 300, 14, 21)]
     [InlineData(3, 0, 10, 2, 5)]
     [InlineData(4, 4, 0, 4, 1)]
+    [InlineData(10, 10, 700, 10, 70)]
     public void TheCoinBudgetIsSpreadOverMainUnitsFirstAndAnewOnARetry(int enemies, int mainUnits, int budget, int carriers, int each)
     {
         var entries = Enumerable.Range(0, enemies).Select(i =>
