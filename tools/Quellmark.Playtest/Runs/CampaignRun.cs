@@ -162,11 +162,17 @@ internal sealed class MenuHands(GameDriver game)
         for (var clicks = 0; clicks < MostClicks && game.CanClick(Skip); clicks++) game.Click(Skip).RunFor(0.3f);
     }
 
-    /// <summary>From the main panel, through the world map, to the stage's booster screen on Normal.</summary>
+    /// <summary>
+    /// From the main panel, through the world map, to the stage's booster screen on Normal. The map opens on the latest
+    /// stage, so the replay of the last stage of the map before is a page back.
+    /// </summary>
     public void OpenStage(string stage)
     {
         ClearGreetings();
-        game.Click("CAMPAIGN").RunFor(0.5f).Click($"Stage {stage}").RunFor(0.4f).Click("NORMAL").Click("START");
+        var button = $"Stage {stage}";
+        game.Click("CAMPAIGN").RunFor(0.5f);
+        if (!game.CanClick(button)) game.Click("Previous map").RunFor(0.5f);
+        game.Click(button).RunFor(0.4f).Click("NORMAL").Click("START");
     }
 
     /// <summary>Goes back to the main panel from the end of a stage, or from the middle of one that was stuck.</summary>
