@@ -76,6 +76,8 @@ public sealed class ApeBossTests : IDisposable
     [Fact]
     public void ASpikeHangsForASecond()
     {
+        // The stones that come first would otherwise end the fight of a hero who stands still before a spike falls.
+        Hero.isImmortal = true;
         game.RunUntil(() => Scene.FindAll<Spike>().Count > 0, 30);
         var spike = Scene.FindAll<Spike>().Single().Transform;
         var (roof, shown) = (spike.Y, Time.Now);
