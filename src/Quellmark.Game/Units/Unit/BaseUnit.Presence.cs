@@ -8,7 +8,10 @@ public abstract partial class BaseUnit
 
     protected const float TextSize = 3.5f;
 
-    /// <summary>Its latest damage number, which the next one sends away: in a busy fight a unit shows one or two, not a pile.</summary>
+    /// <summary>
+    /// Its latest damage number, which adds up the hits that follow it closely: under a rapid gun a unit shows two or three
+    /// running totals, each long enough to be read, not a pile.
+    /// </summary>
     private NewestText newestNumber;
 
     /// <summary>Closer than this to the hero, a unit's numbers lean away from him.</summary>
@@ -49,18 +52,28 @@ public abstract partial class BaseUnit
 
     protected virtual void ShowTextDamageTaken(AttackData attackData)
     {
+        if (newestNumber.Current is TextDamage number && number.TryAdd(attackData))
+        {
+            return;
+        }
+
         if (ScatteredTextPlace(spread: 0.5f) is { } place)
         {
-            newestNumber.Replace(EffectController.Instance.SpawnTextDamage(place, attackData, PoolingController.Instance.groupText));
+            newestNumber.Keep(EffectController.Instance.SpawnTextDamage(place, attackData, PoolingController.Instance.groupText));
         }
     }
 
     protected virtual void ShowTextDamageTaken(float damage)
     {
+        if (newestNumber.Current is TextDamage number && number.TryAdd(damage, Color.Red, TextSize))
+        {
+            return;
+        }
+
         if (ScatteredTextPlace(spread: 0.25f) is { } place)
         {
-            var shown = MathF.Round(damage * ShownScale).ToString("0");
-            newestNumber.Replace(EffectController.Instance.SpawnText(place, Color.Red, shown, TextSize, PoolingController.Instance.groupText));
+            newestNumber.Keep(
+                EffectController.Instance.SpawnTextDamage(place, damage, Color.Red, TextSize, PoolingController.Instance.groupText));
         }
     }
 

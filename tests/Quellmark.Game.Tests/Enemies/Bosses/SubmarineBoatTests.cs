@@ -8,6 +8,22 @@ public sealed class SubmarineBoatTests : CampaignTest
 
     private static RubberBoat Boat => Scene.Find<RubberBoat>()!;
 
+    [Theory]
+    [InlineData(1.5f), InlineData(4), InlineData(7)]
+    public void Its_rider_shoots_a_boarder_who_wades_on_the_bed_ahead(float ahead)
+    {
+        Game.EnterLayout(Lagoon).RunFor(0.5f);
+        Boat.player!.isImmortal = true;
+        var marine = EnemyMarine.Call(level: 1, hatch: new(Boat.Transform.X + ahead, -0.4f), waterY: -0.4f);
+        Game.RunUntil(() => !marine.isImmortal);
+        (marine.canMove, marine.Transform.X) = (false, Boat.Transform.X + ahead);
+
+        // The bed lies 0.9 under the water, and he stands on it: no more than his head is above.
+        Game.RunFor(0.5f);
+        Assert.Equal(-1.3f, marine.Transform.Y, 0.05f);
+        Game.Hold(Control.Fire).RunUntil(() => marine.isDead, 2);
+    }
+
     [Fact]
     public void The_boat_glides_over_a_wading_boarder_without_a_crash()
     {

@@ -12,6 +12,12 @@ public sealed class EnemyMarine : BaseEnemy
     private const float LeapReach = 3, LeapSeconds = 0.8f;
     private const float ReachSquared = 1.3f, ReachHeight = 1.2f;
 
+    /// <summary>
+    /// How far above the water he can be hit, however deep the bed that he wades on: past the line along which the rider of a
+    /// boat fires, from about 0.6 to 1 above it, which cannot be aimed down at him.
+    /// </summary>
+    private const float HitAboveWater = 1.15f;
+
     public string jumpForward = "jump-forward";
 
     private float underWaterY;
@@ -69,6 +75,7 @@ public sealed class EnemyMarine : BaseEnemy
     {
         if (!isDead && isReadyAttack)
         {
+            ReachAboveWater();
             Attack();
         }
     }
@@ -156,6 +163,17 @@ public sealed class EnemyMarine : BaseEnemy
         Rigid.Type = BodyType.Dynamic;
         SetColliders(true);
         (isReadyAttack, isAppearDone, isImmortal) = (true, true, false);
+    }
+
+    /// <summary>Stretches his box from his feet up to <see cref="HitAboveWater"/> over the water, and never below his head.</summary>
+    private void ReachAboveWater()
+    {
+        var box = (BoxCollider)bodyCollider!;
+        var height = MathF.Max(SoldierTemplates.Height, underWaterY + HitAboveWater - Transform.Y);
+        if (box.Size.Y != height)
+        {
+            (box.Size, box.Offset) = (box.Size with { Y = height }, box.Offset with { Y = height / 2 });
+        }
     }
 
     private void SetColliders(bool isActive)

@@ -6,7 +6,9 @@ namespace Quellmark.Game.Enemies;
 public static class SoldierTemplates
 {
     private const float Width = 0.5f;
-    private const float Height = 1.2f;
+
+    /// <summary>How tall a soldier's box stands.</summary>
+    internal const float Height = 1.2f;
 
     /// <summary>So far ahead that the gun is level.</summary>
     private const float AimDistance = 50;

@@ -42,6 +42,10 @@ public sealed class EffectController : Singleton<EffectController>
     public TextDamage SpawnTextDamage(Vector2 position, AttackData attackData, SceneObject? parent) =>
         PoolingController.Instance.Take(TextDamage.Template).Active(position, attackData, parent);
 
+    /// <summary>A damage in the rules' points, as the screens count it.</summary>
+    public TextDamage SpawnTextDamage(Vector2 position, float damage, Color color, float fontSize, SceneObject? parent) =>
+        PoolingController.Instance.Take(TextDamage.Template).Active(position, damage, color, fontSize, parent);
+
     public void SpawnTextCRIT(Vector2 position, SceneObject? parent)
     {
         PoolingController.Instance.Take(EffectTextCRIT.Template).Active(position, parent);

@@ -23,6 +23,9 @@ public abstract class FloatingText(float seconds, float rise, float mostTilt) : 
     /// <summary>Counts the times that it has been shown, so that whoever showed it can tell it still shows their words.</summary>
     public int Showing { get; private set; }
 
+    /// <summary>How long it has been shown.</summary>
+    protected float Age => age;
+
     /// <summary>The child that is animated, so that the object itself stays where it was put.</summary>
     protected SceneObject Face => Object.Children[0];
 

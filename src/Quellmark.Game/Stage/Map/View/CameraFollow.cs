@@ -1,8 +1,8 @@
 namespace Quellmark.Game.Stage;
 
 /// <summary>
-/// The stage camera: it eases after the hero inside four margins, shakes, and pans to him when a zone is cleared. Upwards it
-/// follows his footing rather than his feet, so that a jump or a climb onto a ledge keeps the floor he fights on in view.
+/// The stage camera: it eases after the hero inside four margins, shakes, and pans to him when a zone is cleared. This file
+/// holds the following; another, the height that it frames as the floor, which is his footing rather than his feet.
 /// </summary>
 public sealed partial class CameraFollow : Singleton<CameraFollow>
 {
@@ -14,12 +14,6 @@ public sealed partial class CameraFollow : Singleton<CameraFollow>
 
     private const float NoLimit = 1000;
     private const float PanSpeed = 10;
-
-    /// <summary>How far the hero may rise above his footing before the view rises with him: more than a jump from the floor.</summary>
-    private const float Headroom = 2.3f;
-
-    /// <summary>Standing this far above his footing, higher than any ledge he can jump onto, he has reached a new storey.</summary>
-    private const float NewStorey = 2;
 
     public readonly Camera _camera = new();
     public readonly SlowMotion slowMotion = new();
@@ -38,10 +32,6 @@ public sealed partial class CameraFollow : Singleton<CameraFollow>
 
     private float nextZoneX;
     private int tmpZoneId;
-
-    /// <summary>The height that the view frames as the floor, when it is free to, and whose it is.</summary>
-    private float footing;
-    private Transform? footingOf;
 
     public bool flagMoveToNewZone { get; private set; }
 
@@ -107,23 +97,6 @@ public sealed partial class CameraFollow : Singleton<CameraFollow>
         }
 
         float Jolt() => Rng.Game.Range(-shakeAmount, shakeAmount);
-    }
-
-    /// <summary>
-    /// The target's place, at the height of his footing: that follows him down at once, and up only when he rises more than
-    /// <see cref="Headroom"/> above it or stands on a new storey. A boat has no footing of its own, and keeps to its waterline.
-    /// </summary>
-    private Vector2 Framed(Transform at)
-    {
-        var y = at.Y;
-        var floor = footingOf == at ? Math.Clamp(footing, y - Headroom, y) : y;
-        if (at.Object.Get<Zarvo>() is { isGrounded: true } && y - floor >= NewStorey)
-        {
-            floor = y;
-        }
-
-        (footing, footingOf) = (floor, at);
-        return new Vector2(at.X, floor);
     }
 
     /// <summary>Where the camera belongs for a target. In margins narrower than the view, the right and bottom ones win.</summary>
