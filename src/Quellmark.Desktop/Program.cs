@@ -69,8 +69,10 @@ internal static class Program
             });
 
             // Later on a fault in the content is only logged, but without these there is nothing to play. They are awaited
-            // before the window runs, because a window that fails while it opens can hang as it closes. The fault is thrown
-            // as it stands rather than wrapped, so that the program can say what it was.
+            // before the window runs, because a window that fails while it opens can hang as it closes, but after its device
+            // is made, which takes as long as they do. The fault is thrown as it stands rather than wrapped, so that the
+            // program can say what it was.
+            window.CreateDevice();
             tables.GetAwaiter().GetResult();
             window.Run();
         }
