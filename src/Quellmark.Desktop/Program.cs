@@ -52,8 +52,10 @@ internal static class Program
         var storage = new FileMedium(dataFolder);
         StartupProfile.Start(dataFolder);
         // Reading the tables takes about a fifth of a second and needs neither the window nor the sound, so they are read
-        // while those open.
+        // while those open. So are the particle effects: the first frame makes them before it asks for the pages that the
+        // title shows, and read then, they held those pages back by 70 ms.
         var tables = Task.Run(GameData.LoadStaticData);
+        _ = Task.Run(ParticleEffects.Read);
         using var window = new MainWindow(MainWindow.ReadIcon());
         using var soundCard = new SoundCard();
         try
