@@ -16,6 +16,7 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
+        ParentConsole.Borrow();
         NativeHeap.ReturnLargeBlocks();
         try
         {
@@ -51,8 +52,10 @@ internal static class Program
         var storage = new FileMedium(dataFolder);
         StartupProfile.Start(dataFolder);
         // Reading the tables takes about a fifth of a second and needs neither the window nor the sound, so they are read
-        // while those open.
+        // while those open. So are the particle effects: the first frame makes them before it asks for the pages that the
+        // title shows, and read then, they held those pages back by 70 ms.
         var tables = Task.Run(GameData.LoadStaticData);
+        _ = Task.Run(ParticleEffects.Read);
         using var window = new MainWindow(MainWindow.ReadIcon());
         using var soundCard = new SoundCard();
         try
@@ -68,8 +71,10 @@ internal static class Program
             });
 
             // Later on a fault in the content is only logged, but without these there is nothing to play. They are awaited
-            // before the window runs, because a window that fails while it opens can hang as it closes. The fault is thrown
-            // as it stands rather than wrapped, so that the program can say what it was.
+            // before the window runs, because a window that fails while it opens can hang as it closes, but after its device
+            // is made, which takes as long as they do. The fault is thrown as it stands rather than wrapped, so that the
+            // program can say what it was.
+            window.CreateDevice();
             tables.GetAwaiter().GetResult();
             window.Run();
         }

@@ -12,6 +12,7 @@ public sealed class MainWindow : Xna.Game
     private const string IconSprite = "window/icon/icon";
 
     private readonly Picture iconPage;
+    private readonly Xna.GraphicsDeviceManager graphics;
     private readonly FramePacer pacer = new();
     private readonly WindowInput input = new();
     private readonly PosixSignalRegistration[] signals;
@@ -25,7 +26,7 @@ public sealed class MainWindow : Xna.Game
     internal MainWindow(Picture iconPage)
     {
         this.iconPage = iconPage;
-        _ = new Xna.GraphicsDeviceManager(this)
+        graphics = new Xna.GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = Screen.Width,
             PreferredBackBufferHeight = Screen.Height,
@@ -42,6 +43,13 @@ public sealed class MainWindow : Xna.Game
     /// can hang for good as it closes, waiting on the software renderer.
     /// </summary>
     internal static Picture ReadIcon() => Picture.Read(Sprites.Get(IconSprite).Page);
+
+    /// <summary>
+    /// Makes the graphics device, which running the window would otherwise do first: a tenth of a second in which the
+    /// program can wait for something else.
+    /// </summary>
+    /// <exception cref="NoSuitableGraphicsDeviceException">There is no OpenGL that will do.</exception>
+    internal void CreateDevice() => ((Xna.IGraphicsDeviceManager)graphics).CreateDevice();
 
     /// <summary>Raised after each picture with the time from its update to its showing, and its number of draw calls.</summary>
     public event Action<TimeSpan, int>? FrameShown;

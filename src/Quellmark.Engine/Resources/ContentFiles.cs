@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Quellmark.Engine.Resources;
 
@@ -39,12 +40,19 @@ public static class ContentFiles
         return reader.ReadToEnd();
     }
 
-    public static T ReadJson<T>(string path)
+    public static T ReadJson<T>(string path) => ReadJson(path, stream => JsonSerializer.Deserialize<T>(stream, JsonOptions));
+
+    /// <summary>Reads with a reader made at build time, which spares the reflection, and some compiling, at the first read.</summary>
+    /// <param name="type">From a context made with a copy of <see cref="JsonOptions"/>, so that it reads as the others do.</param>
+    public static T ReadJson<T>(string path, JsonTypeInfo<T> type) =>
+        ReadJson(path, stream => JsonSerializer.Deserialize(stream, type));
+
+    private static T ReadJson<T>(string path, Func<Stream, T?> read)
     {
         try
         {
             using var stream = Open(path);
-            return JsonSerializer.Deserialize<T>(stream, JsonOptions) ?? throw new JsonException("it holds nothing");
+            return read(stream) ?? throw new JsonException("it holds nothing");
         }
         catch (JsonException exception)
         {

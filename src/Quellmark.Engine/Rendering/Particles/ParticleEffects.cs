@@ -7,9 +7,16 @@ public static class ParticleEffects
 
     private static readonly Dictionary<string, Emitter[]> Resolved = [];
 
+    /// <summary>Read once, by whichever thread asks first: the desktop program starts reading them on another core.</summary>
+    private static readonly Lazy<Dictionary<string, (string File, Emitter[] Layers)>> Files = new(ReadAll);
+
     public static IEnumerable<string> Names => Written.Keys;
 
-    private static Dictionary<string, (string File, Emitter[] Layers)> Written => field ??= ReadAll();
+    private static Dictionary<string, (string File, Emitter[] Layers)> Written => Files.Value;
+
+    /// <summary>Reads the files now, if they have not been read, rather than at the first look-up.</summary>
+    /// <exception cref="ContentException">A file is malformed; every look-up then says so too.</exception>
+    public static void Read() => _ = Files.Value;
 
     public static Emitter[] Get(string name) =>
         Resolved.TryGetValue(name, out var layers) ? layers : Resolved[name] = Resolve(name, "particles", 0);

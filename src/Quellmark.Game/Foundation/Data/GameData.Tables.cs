@@ -71,5 +71,5 @@ public static partial class GameData
         areTablesLoaded = true;
     }
 
-    private static void Read<T>(out T table, string path) => table = ContentFiles.ReadJson<T>(path + ".json");
+    private static void Read<T>(out T table, string path) => table = ContentFiles.ReadJson(path + ".json", TablesJson.For<T>());
 }
