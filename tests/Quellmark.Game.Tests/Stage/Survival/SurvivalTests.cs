@@ -106,6 +106,21 @@ public sealed class SurvivalTests : IDisposable
         Assert.Empty(new MapSurvival().GetLocationCanSpawnUnit(SurvivalEnemy.Rifle));
     }
 
+    [Fact]
+    public void AWaveIsMadeReadyBeforeItComesInSoThatNoEnemyIsMadeInTheFight()
+    {
+        var mode = game.EnterSurvival("desert");
+        GameController.Instance.Player.isImmortal = true;
+        SurvivalEnemy[] units = [.. Enumerable.Repeat(SurvivalEnemy.Rifle, 5), SurvivalEnemy.Knife, SurvivalEnemy.Knife, SurvivalEnemy.Helicopter];
+        mode.StartWave(new SurvivalWaveData(1, 1, 2, [.. units]));
+        var ready = Scene.FindAll<BaseEnemy>(evenHidden: true);
+        Assert.Equal("EnemyHelicopter 1, EnemyKnife 2, EnemyRifle 5", string.Join(", ", ready.CountBy(enemy => enemy.GetType().Name)
+            .Select(kind => $"{kind.Key} {kind.Value}").Order()));
+
+        game.RunUntil(() => mode.Map.IsIdle && Enemies.Count == units.Length, seconds: 30);
+        Assert.All(Enemies, enemy => Assert.Contains(enemy, ready));
+    }
+
     [Theory]
     [InlineData(SurvivalEnemy.Bomber, false)]
     [InlineData(SurvivalEnemy.Rifle, false)]

@@ -54,11 +54,30 @@ public sealed partial class SurvivalModeController
         (timerPerWave, enemyKilledInWave, totalEnemiesInWave) = (0, 0, wave.CountedUnits);
         activeUnits.Clear();
         waiting.Clear();
+        PrepareUnits(wave);
         waveRoutine = StartRoutine(RunWave(wave));
         Panel.SetTextWave(wave.waveId);
         Panel.HideNotice();
         UIController.Instance.UpdateGameTime(0, 0);
         SoundManager.Instance.PlaySfx("sfx_wave_start");
+    }
+
+    /// <summary>
+    /// Makes ready, before the wave comes in, as many enemies of each kind as it has, and reads their records at the wave's
+    /// levels: a wave can be alive all at once, and each enemy made or record read in the fight would cost that frame
+    /// kilobytes and a fraction of a millisecond.
+    /// </summary>
+    private static void PrepareUnits(SurvivalWaveData wave)
+    {
+        foreach (var (kind, count) in wave.units.CountBy(unit => unit))
+        {
+            var template = EnemyTemplates.Of(kind);
+            PoolingController.Instance.Prepare(template, count);
+            for (var level = wave.minLevelUnit; level <= wave.maxLevelUnit; level++)
+            {
+                StatRecord.Load<StatRecord>(template.Prototype.statsPath, level);
+            }
+        }
     }
 
     private void StartCountDown()
