@@ -11,6 +11,9 @@ public abstract partial class BaseEnemy
 
     private Routine? healthBarHide;
 
+    // Every hit delays it anew, so the call is made once.
+    private Action? hideHealthBar;
+
     public override void TakeDamage(AttackData attackData)
     {
         if (isImmortal || isDead || attackData.IsVoid)
@@ -51,7 +54,7 @@ public abstract partial class BaseEnemy
         if (isAutoHide)
         {
             healthBarHide?.Stop();
-            healthBarHide = Delay(HealthBarSeconds, () => ActiveHealthBar(false));
+            healthBarHide = Delay(HealthBarSeconds, hideHealthBar ??= () => ActiveHealthBar(false));
         }
     }
 

@@ -13,6 +13,7 @@ public sealed partial class SurvivalModeController
     /// <summary>Units whose batch is due, but for which no location was free.</summary>
     private readonly List<SurvivalEnemy> waiting = [];
 
+    private Predicate<SurvivalEnemy>? queueAtAFreeLocation;
     private Routine? waveRoutine;
     private Routine? countDown;
     private int timerPerWave;
@@ -103,7 +104,7 @@ public sealed partial class SurvivalModeController
         while (!GameController.Instance.IsPaused && !isPreparingNextWave)
         {
             waiting.AddRange(wave.BatchAt(timerPerWave));
-            waiting.RemoveAll(unit => Map.TryQueue(unit, wave));
+            waiting.RemoveAll(queueAtAFreeLocation ??= unit => Map.TryQueue(unit, currentWaveData!));
             Map.Spawn();
             ClearIfNothingIsLeftToKill();
             yield return StaticValue.waitOneSec;
