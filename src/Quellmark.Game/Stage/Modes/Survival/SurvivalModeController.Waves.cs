@@ -63,21 +63,12 @@ public sealed partial class SurvivalModeController
         SoundManager.Instance.PlaySfx("sfx_wave_start");
     }
 
-    /// <summary>
-    /// Makes ready, before the wave comes in, as many enemies of each kind as it has, and reads their records at the wave's
-    /// levels: a wave can be alive all at once, and each enemy made or record read in the fight would cost that frame
-    /// kilobytes and a fraction of a millisecond.
-    /// </summary>
+    /// <summary>As many enemies of each kind as the wave has: a wave can be alive all at once.</summary>
     private static void PrepareUnits(SurvivalWaveData wave)
     {
         foreach (var (kind, count) in wave.units.CountBy(unit => unit))
         {
-            var template = EnemyTemplates.Of(kind);
-            PoolingController.Instance.Prepare(template, count);
-            for (var level = wave.minLevelUnit; level <= wave.maxLevelUnit; level++)
-            {
-                StatRecord.Load<StatRecord>(template.Prototype.statsPath, level);
-            }
+            EnemyTemplates.Of(kind).Prepare(count, wave.minLevelUnit, wave.maxLevelUnit);
         }
     }
 
