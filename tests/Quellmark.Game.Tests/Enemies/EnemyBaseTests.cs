@@ -152,6 +152,25 @@ public sealed class EnemyBaseTests : ArenaTest
     }
 
     [Fact]
+    public void AHealthBarStaysWhileHitsKeepComingAndGoesTwoSecondsAfterTheLast()
+    {
+        var soldier = Spawn(SurvivalEnemy.Rifle, x: 20, canMove: false);
+        for (var hit = 0; hit < 3; hit++)
+        {
+            soldier.TakeDamage(new AttackData(Hero, 1));
+            game.RunFor(1.5f);
+        }
+
+        Assert.True(soldier.healthBar!.Object.Shown);
+        game.RunFor(0.4f);
+        Assert.True(soldier.healthBar.Object.Shown);
+        game.RunFor(0.2f);
+        Assert.False(soldier.healthBar.Object.Shown);
+        soldier.TakeDamage(new AttackData(Hero, 1));
+        Assert.True(soldier.healthBar.Object.Shown);
+    }
+
+    [Fact]
     public void CoinsAreTakenByTouchOrExpire()
     {
         var heard = game.Hear(EventID.GetItemDrop);
