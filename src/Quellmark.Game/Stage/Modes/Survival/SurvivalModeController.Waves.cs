@@ -13,7 +13,9 @@ public sealed partial class SurvivalModeController
     /// <summary>Units whose batch is due, but for which no location was free.</summary>
     private readonly List<SurvivalEnemy> waiting = [];
 
+    /// <summary>Made once: the wave hands its units to the locations every second.</summary>
     private Predicate<SurvivalEnemy>? queueAtAFreeLocation;
+
     private Routine? waveRoutine;
     private Routine? countDown;
     private int timerPerWave;
