@@ -18,6 +18,7 @@ public sealed partial class SurvivalModeController
 
     private Routine? waveRoutine;
     private Routine? countDown;
+    private Routine? preparing;
     private int timerPerWave;
     private int enemyKilledInWave;
     private int totalEnemiesInWave;
@@ -51,6 +52,7 @@ public sealed partial class SurvivalModeController
     public void StartWave(SurvivalWaveData wave)
     {
         countDown?.Stop();
+        preparing?.Stop();
         waveRoutine?.Stop();
         currentWaveData = wave;
         (Result.numberWave, Result.highestComboKill, isPreparingNextWave) = (wave.waveId, 0, false);
@@ -74,6 +76,19 @@ public sealed partial class SurvivalModeController
         }
     }
 
+    /// <summary>The same, one enemy a frame, so that the frame in which the wave starts need not make them all.</summary>
+    private static IEnumerable<Wait> PrepareUnitsAFrameApart(SurvivalWaveData wave)
+    {
+        foreach (var (kind, count) in wave.units.CountBy(unit => unit))
+        {
+            for (var ready = 1; ready <= count; ready++)
+            {
+                EnemyTemplates.Of(kind).Prepare(ready, wave.minLevelUnit, wave.maxLevelUnit);
+                yield return Wait.NextFrame;
+            }
+        }
+    }
+
     private void StartCountDown()
     {
         countDown?.Stop();
@@ -82,6 +97,9 @@ public sealed partial class SurvivalModeController
 
     private IEnumerable<Wait> CountDown()
     {
+        // Rolled as the count-down begins, so that its enemies are made while it runs.
+        var next = SurvivalWaveData.Generate(Result.numberWave + 1);
+        preparing = StartRoutine(PrepareUnitsAFrameApart(next));
         for (var seconds = CountDownSeconds; seconds > 0; seconds--)
         {
             Panel.ShowNotice($"NEXT WAVE IN: {seconds}");
@@ -89,7 +107,7 @@ public sealed partial class SurvivalModeController
             yield return StaticValue.waitOneSec;
         }
 
-        StartWave(SurvivalWaveData.Generate(Result.numberWave + 1));
+        StartWave(next);
     }
 
     private IEnumerable<Wait> RunWave(SurvivalWaveData wave)
