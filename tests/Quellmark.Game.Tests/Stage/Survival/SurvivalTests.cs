@@ -243,10 +243,11 @@ public sealed class SurvivalTests : IDisposable
     }
 
     [Fact]
-    public void TheTallyShowsThousandsSeparatorsAndItsComboTwice()
+    public void TheScoreStartsAtNoughtAndTheTallyShowsThousandsSeparatorsAndItsComboTwice()
     {
         game.EnterSurvival();
         var (hud, coins) = (UIController.Instance, Purse.coin);
+        Assert.Equal("0", hud.modeSurvivalUI.textScore.Value);
         GameData.playerTournamentData.score = 2_000_000;
         hud.modeSurvivalUI.SetScoreText(1_234_567);
         var screen = hud.hudSurvivalResult;

@@ -21,8 +21,8 @@ public sealed class MapSurvival : Component
         var root = new SceneObject(arena);
         var course = StageBuilder.Build(StageLayout.Load($"arena-{arena}"), root).Course;
         var (view, start) = (course.View, course.Start ?? throw new ContentException($"stages/arena-{arena}.stage", "it needs a start"));
-        Course.Wall(root, view.X, -1, Course.AllStoreys);
-        Course.Wall(root, view.Max.X, 1, Course.AllStoreys);
+        Course.EdgeWall(root, view.X, -1, Course.AllStoreys);
+        Course.EdgeWall(root, view.Max.X, 1, Course.AllStoreys);
         return root.Add(new MapSurvival
         {
             margins = view,
