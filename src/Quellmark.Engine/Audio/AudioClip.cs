@@ -53,9 +53,11 @@ public sealed class AudioClip
 
     public override string ToString() => Name;
 
+    // At the clip's first play, which may fall in the middle of a fight: without a buffer of its own it costs that frame
+    // some hundred bytes rather than four kilobytes.
     private WaveFormat ReadFormat()
     {
-        using var stream = ContentFiles.Open(path);
+        using var stream = ContentFiles.Open(path, bufferSize: 0);
         return WaveFormat.Read(stream) ?? throw new ContentException(path, "it is not a baked sound");
     }
 }

@@ -22,11 +22,12 @@ public static class ContentFiles
 
     public static bool Exists(string path) => File.Exists(Path.Combine(Folder, path));
 
-    public static Stream Open(string path)
+    /// <param name="bufferSize">0 for a file that is read in one go, which a buffer would only copy.</param>
+    public static Stream Open(string path, int bufferSize = 4096)
     {
         try
         {
-            return File.OpenRead(Path.Combine(Folder, path));
+            return new FileStream(Path.Combine(Folder, path), FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -46,6 +46,9 @@ internal static class Hooks
         {
             if (component.IsRunning)
             {
+                // Looked up as it begins to run rather than at its first frame: a new kind's lookup costs kilobytes, and an
+                // object made ahead of the fight, as a pool is, has its first frame in the fight.
+                _ = Overridden(component.GetType());
                 AwaitingFirstFrame.Enqueue(component);
             }
         }

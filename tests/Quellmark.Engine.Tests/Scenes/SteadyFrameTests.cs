@@ -36,6 +36,49 @@ public sealed class SteadyFrameTests : EngineTest
         Assert.InRange(steps, 6, 7);
     }
 
+    [Fact]
+    public void AKindOfComponentMadeAheadHasItsFirstFrameWithoutAllocating()
+    {
+        // Others came and went first, so that the lists have room and only the first frame itself is measured.
+        var others = Enumerable.Range(0, 4).Select(_ => Made(new Listed())).ToList();
+        RunFrames(2);
+        others.ForEach(other => other.Shown = false);
+        var ahead = Made(new Ahead());
+        ahead.Shown = false;
+        RunFrames(2);
+
+        ahead.Shown = true;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        RunFrames(1);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(1, ahead.Get<Ahead>()!.Frames);
+    }
+
+    private static SceneObject Made(Component component)
+    {
+        var made = new SceneObject(component.GetType().Name);
+        made.Add(component);
+        Scene.Add(made);
+        return made;
+    }
+
+    private sealed class Listed : Component
+    {
+        protected override void OnFrame() { }
+
+        protected override void OnLateFrame() { }
+    }
+
+    /// <summary>A kind that no other test makes, so that nothing has looked it up before.</summary>
+    private sealed class Ahead : Component
+    {
+        public int Frames { get; private set; }
+
+        protected override void OnFrame() => Frames++;
+
+        protected override void OnLateFrame() { }
+    }
+
     /// <summary>Waits in every way there is, over and over.</summary>
     private sealed class Busy : Component
     {

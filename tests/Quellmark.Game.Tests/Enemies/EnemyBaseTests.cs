@@ -152,6 +152,46 @@ public sealed class EnemyBaseTests : ArenaTest
     }
 
     [Fact]
+    public void AHealthBarStaysWhileHitsKeepComingAndGoesTwoSecondsAfterTheLast()
+    {
+        var soldier = Spawn(SurvivalEnemy.Rifle, x: 20, canMove: false);
+        for (var hit = 0; hit < 3; hit++)
+        {
+            soldier.TakeDamage(new AttackData(Hero, 1));
+            game.RunFor(1.5f);
+        }
+
+        Assert.True(soldier.healthBar!.Object.Shown);
+        game.RunFor(0.4f);
+        Assert.True(soldier.healthBar.Object.Shown);
+        game.RunFor(0.2f);
+        Assert.False(soldier.healthBar.Object.Shown);
+        soldier.TakeDamage(new AttackData(Hero, 1));
+        Assert.True(soldier.healthBar.Object.Shown);
+    }
+
+    [Fact]
+    public void AStreamOfHitsAllocatesNothingOnceItsNumbersArePooled()
+    {
+        var soldier = Spawn(SurvivalEnemy.Rifle, x: 20, canMove: false);
+        soldier.stats.SetStats(1e9f, StatsType.Hp);
+        var hit = new AttackData(Hero, 1);
+        void Hit(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                soldier.TakeDamage(hit);
+                game.RunFrames(1);
+            }
+        }
+
+        Hit(120);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Hit(120);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void CoinsAreTakenByTouchOrExpire()
     {
         var heard = game.Hear(EventID.GetItemDrop);

@@ -58,6 +58,17 @@ public sealed class WorldMapTests : MenuTest
         Assert.Equal("map", Open);
     }
 
+    [Theory]
+    [InlineData("1.1", "STORM DESERT", "1/24")]
+    [InlineData("2.2", "MUTANT LAB", "2/24")]
+    public void TheCampaignCardCountsTheStarsOfTheMapThatItNames(string played, string map, string stars)
+    {
+        game.PassStages(played).EnterMenu();
+        Assert.True(game.Shows(map) && game.Shows(stars), string.Join(", ", game.Texts));
+        game.Click("CAMPAIGN");
+        Assert.Equal(stars, $"{Scene.Find<MapChooser>()!.currentStar.Value}/{Scene.Find<MapChooser>()!.maxStar.Value}");
+    }
+
     [Fact]
     public void EachDifficultyShowsItsOwnRewardsAndOnlyAnOpenOneStarts()
     {

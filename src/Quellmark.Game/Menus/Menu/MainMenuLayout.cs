@@ -47,13 +47,14 @@ internal static class MainMenuLayout
     {
         var next = MapUtils.GetCurrentProgressStageId();
         var map = MapUtils.GetMapType(next);
-        var stars = Enum.GetValues<MapType>().Sum(MapUtils.GetNumberOfStar);
-        var allStars = GameData.staticCampaignStageData.Count * Enum.GetValues<Difficulty>().Length;
+
+        // The stars of the map named beside them, as its page of the campaign counts them.
+        var (stars, most) = (MapUtils.GetNumberOfStar(map), MapUtils.GetMostStars(map));
         return Kit.Tile(menu.ShowCampaign, Tone.Gold).Named("CAMPAIGN").Keyed(Key.Enter).Sized(ModesWidth, 284).With(
             Kit.Group(WorldMapLayout.Glimpse(next, new Vector2(ModesWidth - 24, 180)),
                 Kit.Gradient(Theme.Ink.WithAlpha(0.85f)).Fill(0, 110, 0, 0),
                 Kit.Label(MapUtils.GetMapName(map).ToUpperInvariant(), 22).At(Anchor.BottomLeft, 12, -8),
-                Kit.Row(4, Kit.Icon(Icons.Star, 30), Kit.Label($"{stars}/{allStars}", 22, Theme.PaleGold))
+                Kit.Row(4, Kit.Icon(Icons.Star, 30), Kit.Label($"{stars}/{most}", 22, Theme.PaleGold))
                     .At(Anchor.BottomRight, -12, -6))
                 .Fill(12, 12, 12, 92).Clipped(),
             Kit.Picture("menu/emblems/rim").Fill(9, 9, 9, 89),

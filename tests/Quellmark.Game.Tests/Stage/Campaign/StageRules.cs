@@ -112,7 +112,7 @@ internal sealed class StageRules(GameDriver game, StageLayout layout)
     /// The end wall, another storey, a sensor that may be a door's or a boss's, or in the last zone its last enemy.
     /// </summary>
     private bool IsWayOn(ZonePlan plan, Spot spot) => spot.Places.Any(at =>
-        MathF.Abs(at.X - plan.Zone.wallEnd.Transform.X) < 0.7f || !IsInStorey(plan, at)
+        MathF.Abs(at.X - plan.Zone.wallEnd.Transform.X) < 0.7f + Course.EdgeRoom || !IsInStorey(plan, at)
         || SensorsAt(at).Any(sensor => sensor.Object.Get<MapTriggerPoint>() is not { } point
             || (point.triggerType == MapTriggerPointType.EnterZone && point.Number > plan.Zone.id))
         || (plan == course.Zones[^1] && MainUnitsOf(plan).TakeLast(1).Any(enemy => Vector2.Distance(enemy, at) < 1)));

@@ -19,8 +19,9 @@ public sealed class ZoneTests : CampaignTest
         var heard = Game.Hear(EventID.EnterZone, EventID.ClearZone, EventID.FinishStage);
         Assert.Equal([1, 1, 2, 2], Enemies.Select(enemy => enemy.zoneId));
         Kill(Enemies[^1]);
+        // Against a wall he shows whole, gun and all, not half cut off by the edge of the view.
         WalkTo(16);
-        Assert.InRange(Controller.Player.Transform.X, 11.5f, 12);
+        Assert.InRange(Controller.Player.Transform.X, 11.2f, 11.4f);
         Assert.Equal((-8, 12), Margins);
 
         Kill(Enemies[1]);
@@ -28,7 +29,7 @@ public sealed class ZoneTests : CampaignTest
         Assert.Equal(((14, 34), 1), (Margins, Map.remainingMainUnit));
         Assert.Equal([2, 3], Enemies.Select(enemy => enemy.zoneId));
         WalkTo(10);
-        Assert.InRange(Controller.Player.Transform.X, 14, 14.5f);
+        Assert.InRange(Controller.Player.Transform.X, 14.6f, 14.8f);
 
         Kill(Enemies[0]);
         WalkTo(45);

@@ -40,6 +40,13 @@ public sealed class BoosterScreenTests : HudTest
     }
 
     [Fact]
+    public void Its_heading_names_the_stage_and_the_difficulty_in_capitals_as_every_heading_is()
+    {
+        game.LoadStage("1.1", Difficulty.Hard).RunFor(1);
+        Assert.Equal(("STAGE 1.1", "HARD"), (Screen.textStageNameId.Value, Screen.textDifficulty.Value));
+    }
+
+    [Fact]
     public void A_grenade_is_bought_but_never_chosen()
     {
         var grenades = GameData.playerGrenades.GetQuantityHave(StaticValue.GRENADE_ID_F1);

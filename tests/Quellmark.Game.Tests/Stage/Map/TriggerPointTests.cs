@@ -40,7 +40,7 @@ public sealed class TriggerPointTests : ArenaTest
 
         Kill(Spawn(SurvivalEnemy.Rifle, x: 40));
         game.Hold([Control.Right]).RunFor(4);
-        Assert.InRange(Hero.Transform.X, 18, Camera.marginRight);
+        Assert.InRange(Hero.Transform.X, Camera.marginRight - 1, Camera.marginRight - 0.6f);
         Assert.Equal(18.6f, Camera.marginRight, 0.1f);
 
         Kill(helicopter);
@@ -71,7 +71,7 @@ public sealed class TriggerPointTests : ArenaTest
         Assert.Equal(22, boss.Transform.X, 0.1f);
 
         game.Hold([Control.Left]).RunFor(4);
-        Assert.InRange(Hero.Transform.X, 4, 4.5f);
+        Assert.InRange(Hero.Transform.X, 4.6f, 5);
         Assert.Equal((true, volume), (game.Speakers.IsSounding(StaticValue.SOUND_MUSIC_BOSS),
             SoundManager.Instance.audioMusic.Volume));
     }

@@ -106,6 +106,39 @@ public sealed class SurvivalTests : IDisposable
         Assert.Empty(new MapSurvival().GetLocationCanSpawnUnit(SurvivalEnemy.Rifle));
     }
 
+    [Fact]
+    public void TheCountDownMakesTheWaveReadySoThatNoEnemyIsMadeInTheFight()
+    {
+        var mode = game.EnterSurvival("desert");
+        GameController.Instance.Player.isImmortal = true;
+        List<BaseEnemy> ready = [];
+        for (var frame = 0; mode.isPreparingNextWave && frame < 600; frame++)
+        {
+            ready = Scene.FindAll<BaseEnemy>(evenHidden: true);
+            game.RunFrames(1);
+        }
+
+        Assert.Equal(mode.currentWaveData!.numberUnits, ready.Count);
+        game.RunFor(25);
+        Assert.NotEmpty(Enemies);
+        Assert.True(ready.ToHashSet().SetEquals(Scene.FindAll<BaseEnemy>(evenHidden: true)));
+    }
+
+    [Fact]
+    public void AWaveStartedAtOnceIsMadeReadyAsItStarts()
+    {
+        var mode = game.EnterSurvival("desert");
+        GameController.Instance.Player.isImmortal = true;
+        SurvivalEnemy[] units = [.. Enumerable.Repeat(SurvivalEnemy.Rifle, 5), SurvivalEnemy.Knife, SurvivalEnemy.Knife, SurvivalEnemy.Helicopter];
+        mode.StartWave(new SurvivalWaveData(1, 1, 2, [.. units]));
+        var ready = Scene.FindAll<BaseEnemy>(evenHidden: true);
+        Assert.All(units.CountBy(unit => unit), kind =>
+            Assert.True(ready.Count(enemy => !enemy.Object.Shown && EnemyTemplates.Of(kind.Key).Prototype.GetType() == enemy.GetType()) >= kind.Value));
+
+        game.RunUntil(() => mode.Map.IsIdle && Enemies.Count == units.Length, seconds: 30);
+        Assert.All(Enemies, enemy => Assert.Contains(enemy, ready));
+    }
+
     [Theory]
     [InlineData(SurvivalEnemy.Bomber, false)]
     [InlineData(SurvivalEnemy.Rifle, false)]
@@ -210,10 +243,11 @@ public sealed class SurvivalTests : IDisposable
     }
 
     [Fact]
-    public void TheTallyShowsThousandsSeparatorsAndItsComboTwice()
+    public void TheScoreStartsAtNoughtAndTheTallyShowsThousandsSeparatorsAndItsComboTwice()
     {
         game.EnterSurvival();
         var (hud, coins) = (UIController.Instance, Purse.coin);
+        Assert.Equal("0", hud.modeSurvivalUI.textScore.Value);
         GameData.playerTournamentData.score = 2_000_000;
         hud.modeSurvivalUI.SetScoreText(1_234_567);
         var screen = hud.hudSurvivalResult;

@@ -9,7 +9,10 @@ public abstract partial class BaseEnemy
 
     private static readonly Color ReflectColor = new(0, 1, 1);
 
+    /// <summary>Hides the health bar once it has been left unhurt for a while.</summary>
     private Routine? healthBarHide;
+
+    private float healthBarHidesAt;
 
     public override void TakeDamage(AttackData attackData)
     {
@@ -50,8 +53,11 @@ public abstract partial class BaseEnemy
         ActiveHealthBar(HpPercent > 0);
         if (isAutoHide)
         {
-            healthBarHide?.Stop();
-            healthBarHide = Delay(HealthBarSeconds, () => ActiveHealthBar(false));
+            healthBarHidesAt = Time.Now + HealthBarSeconds;
+            if (healthBarHide is not { IsDone: false })
+            {
+                healthBarHide = StartRoutine(HideHealthBarWhenUnhurt());
+            }
         }
     }
 
@@ -125,6 +131,18 @@ public abstract partial class BaseEnemy
         Die();
         this.PostEvent(EventID.UnitDie, new UnitDieData(this, attackData));
         return true;
+    }
+
+    // A stream of hits keeps one routine waiting rather than starting one a hit, which would be garbage every time.
+    private IEnumerable<Wait> HideHealthBarWhenUnhurt()
+    {
+        // Within half a frame is on time: the wait may end a hair before the mark, and another would cost a frame.
+        while (healthBarHidesAt - Time.Now > Time.FrameLength / 2)
+        {
+            yield return Wait.Seconds(healthBarHidesAt - Time.Now);
+        }
+
+        ActiveHealthBar(false);
     }
 
     private void SetStunned(bool stunned)

@@ -13,6 +13,9 @@ public abstract partial class BaseEnemy
 
     private Tween? fade;
 
+    /// <summary>Found as it is made, which is before the fight for an enemy that was prepared, rather than at its first fade.</summary>
+    private TintedRenderer[] fadingRenderers = [];
+
     public override void Active(int id, int level, Vector2 position)
     {
         base.Active(id, level, position);
@@ -152,8 +155,6 @@ public abstract partial class BaseEnemy
 
         return drops;
     }
-
-    private TintedRenderer[] fadingRenderers => field ??= [.. Object.GetAllInChildren<TintedRenderer>(evenHidden: true)];
 
     private void EndFade()
     {

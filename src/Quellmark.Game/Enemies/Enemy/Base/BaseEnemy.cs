@@ -84,6 +84,7 @@ public abstract partial class BaseEnemy : BaseUnit
         InitWeapon();
         InitSortingOrder();
         ListenTo(skeletonAnimation);
+        fadingRenderers = [.. Object.GetAllInChildren<TintedRenderer>(evenHidden: true)];
     }
 
     protected override void OnFrame()

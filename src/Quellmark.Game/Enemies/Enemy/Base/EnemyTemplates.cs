@@ -44,6 +44,19 @@ public static class EnemyTemplates
     /// <summary>An idle enemy of the template's kind, or a new one. The caller activates and registers it.</summary>
     public static T GetFromPool<T>(this ITemplate<T> template) where T : BaseEnemy => PoolingController.Instance.Take(template);
 
+    /// <summary>
+    /// Makes ready, before the fight, as many idle enemies of the kind as are coming, and reads their records at those levels:
+    /// each enemy made or record read in the fight would cost that frame kilobytes and a fraction of a millisecond.
+    /// </summary>
+    public static void Prepare(this ITemplate<BaseEnemy> template, int count, int lowestLevel, int highestLevel)
+    {
+        PoolingController.Instance.Prepare(template, count);
+        for (var level = lowestLevel; level <= highestLevel; level++)
+        {
+            StatRecord.Load<StatRecord>(template.Prototype.statsPath, level);
+        }
+    }
+
     /// <summary>Takes an enemy from its pool, activates it and registers it with the stage.</summary>
     public static BaseEnemy Spawn(SurvivalEnemy kind, int level, Vector2 position)
     {

@@ -50,6 +50,9 @@ public static partial class MapUtils
 
     public static int GetNumberOfStar(MapType map) => Progress.Keys.Where(id => GetMapType(id) == map).Sum(GetNumberOfStar);
 
+    /// <summary>A map's stars when every difficulty of each of its stages is won.</summary>
+    public static int GetMostStars(MapType map) => GetNumberOfStage(map) * Enum.GetValues<Difficulty>().Length;
+
     /// <summary>Each difficulty won opens the next.</summary>
     public static Difficulty GetHighestPlayableDifficulty(string stageId) =>
         (Difficulty)Math.Min(Progress.GetProgress(stageId).LastIndexOf(true) + 1, (int)Difficulty.Crazy);

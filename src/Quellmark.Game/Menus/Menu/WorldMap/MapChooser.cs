@@ -15,7 +15,6 @@ public sealed class MapChooser : Component
     public Image[] pageMap = [];
 
     private readonly int totalMap = Enum.GetValues<MapType>().Length;
-    private readonly int totalDifficulty = Enum.GetValues<Difficulty>().Length;
 
     static MapChooser() => Runtime.Starting += () => navigation = WorldMapNavigation.None;
 
@@ -39,7 +38,7 @@ public sealed class MapChooser : Component
             pageMap[i].Sprite = i == currentMapIndex ? pageActive : pageDeactive;
         }
 
-        var (stars, most) = (MapUtils.GetNumberOfStar(Map), MapUtils.GetNumberOfStage(Map) * totalDifficulty);
+        var (stars, most) = (MapUtils.GetNumberOfStar(Map), MapUtils.GetMostStars(Map));
         (currentStar.Value, maxStar.Value, starProgress.FillAmount) = ($"{stars}", $"{most}", (float)stars / most);
         (btnPreviousMap.Shown, btnNextMap.Shown) = (currentMapIndex > 0, currentMapIndex < mapOverviews.Length - 1);
         GameData.playerCampaignRewardProgress.AddNewProgress(Map);

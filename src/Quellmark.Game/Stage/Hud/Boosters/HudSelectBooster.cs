@@ -72,7 +72,7 @@ public sealed partial class HudSelectBooster : Component
     {
         var (id, difficulty) = GameData.currentStage;
         textStageNameId.Value = $"STAGE {id}";
-        (textDifficulty.Value, textDifficulty.Color) = ($"{difficulty}", HudTexts.DifficultyColor(difficulty));
+        (textDifficulty.Value, textDifficulty.Color) = ($"{difficulty}".ToUpperInvariant(), HudTexts.DifficultyColor(difficulty));
         if (!GameData.playerTutorials.IsCompletedStep(TutorialType.Booster) && !HasSpecialGun)
         {
             UIController.Instance.tutorialGamePlay.ShowTutorialBooster();

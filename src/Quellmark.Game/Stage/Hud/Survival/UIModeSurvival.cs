@@ -9,7 +9,8 @@ public sealed class UIModeSurvival : Component
 
     public void Init()
     {
-        textWave.Value = textScore.Value = "";
+        // The score shows from the start, so that its pill never reads as broken before the first kill.
+        (textWave.Value, textScore.Value) = ("", "0");
         HideNotice();
         groupSupportItems.Shown = false;
         Array.ForEach(supports, item => item.Init());

@@ -11,6 +11,12 @@ public sealed class Course(StageBuilder stage)
 
     private const float SensorWidth = 0.3f, WallThickness = 1;
 
+    /// <summary>
+    /// How far inside the view the wall at its edge holds the hero: pressed against it, he still shows whole, with his gun,
+    /// rather than half cut off by the side of the screen.
+    /// </summary>
+    public const float EdgeRoom = 0.5f;
+
     /// <summary>Walls and sensors reach this far up and down, unless they are kept to one storey.</summary>
     private const float Reach = 100;
 
@@ -64,6 +70,23 @@ public sealed class Course(StageBuilder stage)
         var wall = holder.AddChild("wall");
         wall.Layer = StaticValue.LAYER_ZONE_WALL;
         return Upright(wall, x, storey, WallThickness, side * WallThickness / 2);
+    }
+
+    /// <summary>
+    /// Adds the wall at an edge of the view, x, which the camera goes no further than: its face stands a little inside, where a
+    /// hero against it can be seen whole. Its object stays at x, for the camera to read.
+    /// </summary>
+    public static BoxCollider EdgeWall(SceneObject holder, float x, int side, (float From, float To) storey)
+    {
+        var wall = Wall(holder, x, side, storey);
+        HoldAt(wall, x - side * EdgeRoom, side);
+        return wall;
+    }
+
+    /// <summary>Moves the face of a wall on that side of the hero to x, leaving its object where it is.</summary>
+    public static void HoldAt(BoxCollider wall, float x, int side)
+    {
+        wall.Offset = wall.Offset with { X = x - wall.Transform.X + side * WallThickness / 2 };
     }
 
     private static Rect Around(Rect floors) => new(

@@ -31,8 +31,8 @@ public static class MapTemplate
         var half = new Vector2(CameraFollow.CampaignHalfWidth, CameraFollow.CampaignSize);
         var entry = course.StartsOnJet ? map.jetStartPoint.Position : start;
         map.cameraInitialPoint = Point("camera", Vector2.Clamp(entry + CameraFollow.Padding, view.Min + half, view.Max - half));
-        Course.Wall(root, view.X, -1, Course.AllStoreys);
-        Course.Wall(root, view.Max.X, 1, Course.AllStoreys);
+        Course.EdgeWall(root, view.X, -1, Course.AllStoreys);
+        Course.EdgeWall(root, view.Max.X, 1, Course.AllStoreys);
         return (map, course);
 
         Transform Point(string name, Vector2 at) => root.AddChild(name, at.X, at.Y).Transform;

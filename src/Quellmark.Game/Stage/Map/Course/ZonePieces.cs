@@ -40,7 +40,7 @@ public static class ZonePieces
         var storey = piece.Option("y") is { } heights ? piece.ToSpan(heights) : Course.AllStoreys;
         var (start, end) = heading > 0 ? span : (span.To, span.From);
         (zone.wallStart, zone.wallEnd) =
-            (Course.Wall(holder, start, -heading, storey), Course.Wall(holder, end, heading, storey));
+            (Course.EdgeWall(holder, start, -heading, storey), Course.EdgeWall(holder, end, heading, storey));
         if (heading < 0)
             (zone.wallStartLockDir, zone.wallEndLockDir) = (CameraLockDirection.Right, CameraLockDirection.Left);
 

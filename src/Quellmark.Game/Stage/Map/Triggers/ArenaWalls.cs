@@ -10,7 +10,7 @@ public sealed class ArenaWalls
 
     public ArenaWalls(SceneObject holder, (float From, float To) span, (float From, float To) storey)
     {
-        (Left, Right) = (Course.Wall(holder, span.From, -1, storey), Course.Wall(holder, span.To, 1, storey));
+        (Left, Right) = (Course.EdgeWall(holder, span.From, -1, storey), Course.EdgeWall(holder, span.To, 1, storey));
         Open();
     }
 
@@ -27,9 +27,5 @@ public sealed class ArenaWalls
     public void Open() => Left.Object.Shown = Right.Object.Shown = false;
 
     /// <summary>Stops the hero short of the right wall, which stays where it is for the camera.</summary>
-    public void HoldHeroLeftOf(float x)
-    {
-        var wall = (BoxCollider)Right;
-        wall.Offset -= new Vector2(wall.Transform.X - x, 0);
-    }
+    public void HoldHeroLeftOf(float x) => Course.HoldAt((BoxCollider)Right, x, side: 1);
 }

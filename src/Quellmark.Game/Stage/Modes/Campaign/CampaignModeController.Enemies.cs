@@ -14,6 +14,18 @@ public sealed partial class CampaignModeController
         }
     }
 
+    /// <summary>
+    /// As many enemies of each kind as the map places, while the stage loads: the hero may run past them, so all of them
+    /// can be alive at once.
+    /// </summary>
+    private void PrepareEnemies()
+    {
+        foreach (var (id, count) in (Map.mapData.enemyData ?? []).CountBy(entry => entry.id))
+        {
+            GetEnemyTemplate(id).Prepare(count, StageEnemyLevel, StageEnemyLevel);
+        }
+    }
+
     public BaseEnemy SpawnEnemy(EnemySpawnData entry)
     {
         var enemy = GetEnemyTemplate(entry.id).GetFromPool();

@@ -38,6 +38,7 @@ public sealed partial class CampaignModeController : BaseModeController
 
         Map = (mapTemplate ?? MapUtils.GetMapTemplate(GameData.currentStage.id)).Create();
         Map.Init();
+        PrepareEnemies();
         CreateEnemyInZone(FirstPack);
         SoundManager.Instance.PlayMusicFromBeginning($"music_map_{(int)MapUtils.GetMapType(Map.stageNameId)}");
         CameraFollow.Instance.SetCameraSize(CameraFollow.CampaignSize);

@@ -11,6 +11,9 @@ public sealed class MapSurvival : Component
     public Transform cameraInitialPoint = null!;
     public BaseSpawnLocation[] locations = [];
 
+    // Asked for every unit of every batch, so it is kept rather than made each time.
+    private readonly List<BaseSpawnLocation> free = [];
+
     public bool IsIdle => Array.TrueForAll(locations, location => !location.isSpawning);
 
     public static Template<MapSurvival> TemplateOf(string arena) => new(() =>
@@ -18,8 +21,8 @@ public sealed class MapSurvival : Component
         var root = new SceneObject(arena);
         var course = StageBuilder.Build(StageLayout.Load($"arena-{arena}"), root).Course;
         var (view, start) = (course.View, course.Start ?? throw new ContentException($"stages/arena-{arena}.stage", "it needs a start"));
-        Course.Wall(root, view.X, -1, Course.AllStoreys);
-        Course.Wall(root, view.Max.X, 1, Course.AllStoreys);
+        Course.EdgeWall(root, view.X, -1, Course.AllStoreys);
+        Course.EdgeWall(root, view.Max.X, 1, Course.AllStoreys);
         return root.Add(new MapSurvival
         {
             margins = view,
@@ -36,8 +39,20 @@ public sealed class MapSurvival : Component
         (camera.marginRight, camera.marginTop) = (margins.Max.X, margins.Max.Y);
     }
 
-    public List<BaseSpawnLocation> GetLocationCanSpawnUnit(SurvivalEnemy unit) =>
-        [.. locations.Where(location => !location.isSpawning && !location.noSpawnTypes.Contains(unit))];
+    /// <summary>The locations that are free and take the kind, in a list that the next call fills anew.</summary>
+    public IReadOnlyList<BaseSpawnLocation> GetLocationCanSpawnUnit(SurvivalEnemy unit)
+    {
+        free.Clear();
+        foreach (var location in locations)
+        {
+            if (!location.isSpawning && !location.noSpawnTypes.Contains(unit))
+            {
+                free.Add(location);
+            }
+        }
+
+        return free;
+    }
 
     /// <summary>Queues a unit at any one location that is free and takes its kind, if there is one.</summary>
     public bool TryQueue(SurvivalEnemy unit, SurvivalWaveData wave)
@@ -54,9 +69,12 @@ public sealed class MapSurvival : Component
     /// <summary>Starts every location that has a queue and is not busy.</summary>
     public void Spawn()
     {
-        foreach (var location in locations.Where(location => location.CanSpawn))
+        foreach (var location in locations)
         {
-            location.Spawn();
+            if (location.CanSpawn)
+            {
+                location.Spawn();
+            }
         }
     }
 

@@ -13,8 +13,12 @@ public sealed partial class SurvivalModeController
     /// <summary>Units whose batch is due, but for which no location was free.</summary>
     private readonly List<SurvivalEnemy> waiting = [];
 
+    /// <summary>Made once: the wave hands its units to the locations every second.</summary>
+    private Predicate<SurvivalEnemy>? queueAtAFreeLocation;
+
     private Routine? waveRoutine;
     private Routine? countDown;
+    private Routine? preparing;
     private int timerPerWave;
     private int enemyKilledInWave;
     private int totalEnemiesInWave;
@@ -48,17 +52,41 @@ public sealed partial class SurvivalModeController
     public void StartWave(SurvivalWaveData wave)
     {
         countDown?.Stop();
+        preparing?.Stop();
         waveRoutine?.Stop();
         currentWaveData = wave;
         (Result.numberWave, Result.highestComboKill, isPreparingNextWave) = (wave.waveId, 0, false);
         (timerPerWave, enemyKilledInWave, totalEnemiesInWave) = (0, 0, wave.CountedUnits);
         activeUnits.Clear();
         waiting.Clear();
+        PrepareUnits(wave);
         waveRoutine = StartRoutine(RunWave(wave));
         Panel.SetTextWave(wave.waveId);
         Panel.HideNotice();
         UIController.Instance.UpdateGameTime(0, 0);
         SoundManager.Instance.PlaySfx("sfx_wave_start");
+    }
+
+    /// <summary>As many enemies of each kind as the wave has: a wave can be alive all at once.</summary>
+    private static void PrepareUnits(SurvivalWaveData wave)
+    {
+        foreach (var (kind, count) in wave.units.CountBy(unit => unit))
+        {
+            EnemyTemplates.Of(kind).Prepare(count, wave.minLevelUnit, wave.maxLevelUnit);
+        }
+    }
+
+    /// <summary>The same, one enemy a frame, so that the frame in which the wave starts need not make them all.</summary>
+    private static IEnumerable<Wait> PrepareUnitsAFrameApart(SurvivalWaveData wave)
+    {
+        foreach (var (kind, count) in wave.units.CountBy(unit => unit))
+        {
+            for (var ready = 1; ready <= count; ready++)
+            {
+                EnemyTemplates.Of(kind).Prepare(ready, wave.minLevelUnit, wave.maxLevelUnit);
+                yield return Wait.NextFrame;
+            }
+        }
     }
 
     private void StartCountDown()
@@ -69,6 +97,9 @@ public sealed partial class SurvivalModeController
 
     private IEnumerable<Wait> CountDown()
     {
+        // Rolled as the count-down begins, so that its enemies are made while it runs.
+        var next = SurvivalWaveData.Generate(Result.numberWave + 1);
+        preparing = StartRoutine(PrepareUnitsAFrameApart(next));
         for (var seconds = CountDownSeconds; seconds > 0; seconds--)
         {
             Panel.ShowNotice($"NEXT WAVE IN: {seconds}");
@@ -76,7 +107,7 @@ public sealed partial class SurvivalModeController
             yield return StaticValue.waitOneSec;
         }
 
-        StartWave(SurvivalWaveData.Generate(Result.numberWave + 1));
+        StartWave(next);
     }
 
     private IEnumerable<Wait> RunWave(SurvivalWaveData wave)
@@ -84,7 +115,7 @@ public sealed partial class SurvivalModeController
         while (!GameController.Instance.IsPaused && !isPreparingNextWave)
         {
             waiting.AddRange(wave.BatchAt(timerPerWave));
-            waiting.RemoveAll(unit => Map.TryQueue(unit, wave));
+            waiting.RemoveAll(queueAtAFreeLocation ??= unit => Map.TryQueue(unit, currentWaveData!));
             Map.Spawn();
             ClearIfNothingIsLeftToKill();
             yield return StaticValue.waitOneSec;
