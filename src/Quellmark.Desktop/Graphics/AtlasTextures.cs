@@ -18,6 +18,7 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
     private readonly Dictionary<AtlasPage, Loaded> loaded = [];
     private readonly PageBudget budget = new();
     private long frame;
+    private bool hasGarbage;
 
     /// <summary>A page read from its file, off the main thread: where it is opaque, and its pictures at each size.</summary>
     private sealed record Decoded(OpacityMap Opacity, List<Picture> Levels);
@@ -36,6 +37,7 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
     public void BeginFrame()
     {
         frame++;
+        if (hasGarbage) ReclaimDecodedPixels();
         foreach (var (page, decoded) in decoding)
         {
             if (!decoded.IsValueCreated) continue;
@@ -89,13 +91,17 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
         foreach (var (index, level) in levels.Index()) texture.SetData(index, null, level.Bytes, 0, level.Bytes.Length);
         loaded[page] = new Loaded(texture, opacity);
         budget.Use(page, frame);
-        ReclaimDecodedPixels();
+        hasGarbage = true;
     }
 
     /// <summary>
-    /// Once on the device, a page's pixels and the decoder's working buffers are garbage in the large object heap, which the
-    /// collector would otherwise leave until its budget there is spent: a few pages later, hundreds of megabytes. A collection
-    /// in the background returns them now without stopping the game.
+    /// Once on the device, a page's pixels are garbage in the large object heap, which the collector would otherwise leave
+    /// until its budget there is spent: a few pages later, hundreds of megabytes. A collection in the background returns them
+    /// without stopping the game, one a frame however many small pages the frame before took in.
     /// </summary>
-    private static void ReclaimDecodedPixels() => GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+    private void ReclaimDecodedPixels()
+    {
+        GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+        hasGarbage = false;
+    }
 }
