@@ -4,14 +4,13 @@ namespace Quellmark.Desktop.Graphics;
 
 /// <summary>
 /// The atlas pages on the graphics card. A page is decoded in the background from the moment one of its sprites is asked for,
-/// so it is usually ready when first seen. Those not drawn for longest make way once the budget is spent.
+/// so it is usually ready when first seen. Those not drawn for longest make way once the budget is spent (<see cref="PageBudget"/>).
 /// </summary>
 internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
 {
-    private const long BudgetInPixels = 16 << 20;
-
     private readonly Dictionary<AtlasPage, Queued> queued = [];
     private readonly Dictionary<AtlasPage, Loaded> loaded = [];
+    private readonly PageBudget budget = new();
 
     /// <summary>
     /// The background's turn, held from a page's decoding until it is on the device. A large page takes well over a hundred
@@ -33,10 +32,7 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
         public Task<Decoded?> Decoding = Task.FromResult<Decoded?>(null);
     }
 
-    public sealed record Loaded(Texture2D Texture, OpacityMap Opacity)
-    {
-        public long LastUse { get; set; }
-    }
+    public sealed record Loaded(Texture2D Texture, OpacityMap Opacity);
 
     public void Prepare(AtlasPage page)
     {
@@ -46,7 +42,7 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
         queued[page] = waiting;
     }
 
-    /// <summary>Takes in at most one page that the background has decoded, to spread the cost over frames.</summary>
+    /// <summary>Takes in at most one page that the background has decoded, to spread the cost over frames, and lets old ones go.</summary>
     public void BeginFrame()
     {
         frame++;
@@ -54,14 +50,21 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
         {
             if (!waiting.Decoding.IsCompletedSuccessfully || waiting.Decoding.Result is null) continue;
             Load(page);
-            return;
+            break;
+        }
+        // Counted rather than enumerated: an enumerator through the list's interface would be allocated every frame.
+        var evicted = budget.Evict(frame);
+        for (var i = 0; i < evicted.Count; i++)
+        {
+            loaded.Remove(evicted[i], out var entry);
+            entry!.Texture.Dispose();
         }
     }
 
     public Loaded Get(AtlasPage page)
     {
         if (!loaded.ContainsKey(page)) Load(page);
-        loaded[page].LastUse = frame;
+        budget.Use(page, frame);
         return loaded[page];
     }
 
@@ -105,22 +108,14 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
         {
             var texture = new Texture2D(device, levels[0].Width, levels[0].Height, mipmap: true, SurfaceFormat.Color);
             foreach (var (index, level) in levels.Index()) texture.SetData(index, null, level.Bytes, 0, level.Bytes.Length);
-            loaded[page] = new Loaded(texture, opacity) { LastUse = frame };
+            loaded[page] = new Loaded(texture, opacity);
+            budget.Hold(page, frame);
         }
         finally
         {
             if (byBackground) turn.Release();
         }
         ReclaimDecodedPixels();
-
-        var excess = loaded.Keys.Sum(each => (long)each.Width * each.Height) - BudgetInPixels;
-        foreach (var (old, entry) in loaded.OrderBy(each => each.Value.LastUse).ToList())
-        {
-            if (excess <= 0 || entry.LastUse >= frame - 1) break;
-            excess -= old.Width * old.Height;
-            entry.Texture.Dispose();
-            loaded.Remove(old);
-        }
     }
 
     /// <summary>
