@@ -1,15 +1,16 @@
 namespace Quellmark.Desktop.Graphics;
 
 /// <summary>
-/// Which atlas pages to let go: those unseen for longest, while the pages held are over the budget. A page seen within the last
-/// few seconds stays whatever the budget: the screen that the player has just left, the loading screen's pause and a stage's
-/// quiet moments all come back to the pages they had, and one that has to be decoded again stops the game for a tenth of a
-/// second or more.
+/// Which atlas pages to let go: those unseen for longest, while the pages held are over the budget. A page drawn within the
+/// last ten seconds stays whatever the budget: the loading screen's pause and a stage's quiet moments come back to the pages
+/// they had, and one that has to be decoded again stops the game for up to a quarter of a second. A stage holds more than the
+/// budget, and with three seconds its soldiers' and effects' pages were still decoded again in play.
 /// </summary>
 internal sealed class PageBudget(long pixels = PageBudget.DefaultPixels, long keepFrames = PageBudget.DefaultKeepFrames)
 {
     public const long DefaultPixels = 16 << 20;
-    public const long DefaultKeepFrames = 180;
+    /// <summary>Ten seconds at sixty frames a second.</summary>
+    public const long DefaultKeepFrames = 600;
 
     private readonly Dictionary<AtlasPage, long> lastUse = [];
     private readonly List<AtlasPage> evicted = [];
