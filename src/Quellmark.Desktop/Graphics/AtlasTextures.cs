@@ -4,51 +4,67 @@ namespace Quellmark.Desktop.Graphics;
 
 /// <summary>
 /// The atlas pages on the graphics card. A page is decoded in the background from the moment one of its sprites is asked for,
-/// so it is usually ready when first seen. Those not drawn for longest make way once the budget is spent.
+/// so it is usually ready when first seen. Those not drawn for longest make way once the budget is spent (<see cref="PageBudget"/>).
 /// </summary>
 internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
 {
-    private const long BudgetInPixels = 16 << 20;
+    private readonly Dictionary<AtlasPage, Queued> queued = [];
+    private readonly Dictionary<AtlasPage, Loaded> loaded = [];
+    private readonly PageBudget budget = new();
 
     /// <summary>
-    /// A large page takes well over a hundred megabytes while it is decoded, and a stage asks for a dozen pages at once: decoded
-    /// side by side, they held the program at a gigabyte. One at a time, they cost a little more time in the background.
+    /// The background's turn, held from a page's decoding until it is on the device. A large page takes well over a hundred
+    /// megabytes while it is decoded, and a stage asks for a dozen pages at once: decoded side by side, they held the program at
+    /// a gigabyte. Decoded one at a time but ahead of the frames that upload them, a menu's pages waiting for their turn on the
+    /// device held a hundred and twenty megabytes as it opened.
     /// </summary>
-    private static readonly SemaphoreSlim OneDecodeAtATime = new(1);
+    private readonly SemaphoreSlim turn = new(1);
 
-    private readonly Dictionary<AtlasPage, Task<Decoded>> decoding = [];
-    private readonly Dictionary<AtlasPage, Loaded> loaded = [];
     private long frame;
 
-    /// <summary>A page read from its file, off the main thread: where it is opaque, and its pictures at each size.</summary>
+    /// <summary>A page read from its file: where it is opaque, and its pictures at each size.</summary>
     private sealed record Decoded(OpacityMap Opacity, List<Picture> Levels);
 
-    public sealed record Loaded(Texture2D Texture, OpacityMap Opacity)
+    /// <summary>A page asked for and not yet on the device. Whichever claims it first, the background or a frame, decodes it.</summary>
+    private sealed class Queued
     {
-        public long LastUse { get; set; }
+        public int Claimed;
+        public Task<Decoded?> Decoding = Task.FromResult<Decoded?>(null);
     }
+
+    public sealed record Loaded(Texture2D Texture, OpacityMap Opacity);
 
     public void Prepare(AtlasPage page)
     {
-        if (!loaded.ContainsKey(page) && !decoding.ContainsKey(page)) decoding[page] = DecodeInBackground(page);
+        if (loaded.ContainsKey(page) || queued.ContainsKey(page)) return;
+        var waiting = new Queued();
+        waiting.Decoding = DecodeInBackground(page, waiting);
+        queued[page] = waiting;
     }
 
-    /// <summary>Takes in at most one page that has finished decoding, to spread the cost over frames.</summary>
+    /// <summary>Takes in at most one page that the background has decoded, to spread the cost over frames, and lets old ones go.</summary>
     public void BeginFrame()
     {
         frame++;
-        foreach (var (page, task) in decoding)
+        foreach (var (page, waiting) in queued)
         {
-            if (!task.IsCompleted) continue;
+            if (!waiting.Decoding.IsCompletedSuccessfully || waiting.Decoding.Result is null) continue;
             Load(page);
-            return;
+            break;
+        }
+        // Counted rather than enumerated: an enumerator through the list's interface would be allocated every frame.
+        var evicted = budget.Evict(frame);
+        for (var i = 0; i < evicted.Count; i++)
+        {
+            loaded.Remove(evicted[i], out var entry);
+            entry!.Texture.Dispose();
         }
     }
 
     public Loaded Get(AtlasPage page)
     {
         if (!loaded.ContainsKey(page)) Load(page);
-        loaded[page].LastUse = frame;
+        budget.Use(page, frame);
         return loaded[page];
     }
 
@@ -57,16 +73,22 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
         foreach (var (texture, _) in loaded.Values) texture.Dispose();
     }
 
-    private static Task<Decoded> DecodeInBackground(AtlasPage page) => Task.Run(async () =>
+    private Task<Decoded?> DecodeInBackground(AtlasPage page, Queued waiting) => Task.Run(async () =>
     {
-        await OneDecodeAtATime.WaitAsync();
+        await turn.WaitAsync();
+        if (Interlocked.Exchange(ref waiting.Claimed, 1) != 0)
+        {
+            turn.Release();
+            return null;
+        }
         try
         {
             return Decode(page);
         }
-        finally
+        catch
         {
-            OneDecodeAtATime.Release();
+            turn.Release();
+            throw;
         }
     });
 
@@ -78,21 +100,22 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
 
     private void Load(AtlasPage page)
     {
-        // A page wanted now that was never asked for is decoded here, not behind the queue.
-        var (opacity, levels) = decoding.Remove(page, out var task) ? task.GetAwaiter().GetResult() : Decode(page);
-        var texture = new Texture2D(device, levels[0].Width, levels[0].Height, mipmap: true, SurfaceFormat.Color);
-        foreach (var (index, level) in levels.Index()) texture.SetData(index, null, level.Bytes, 0, level.Bytes.Length);
-        loaded[page] = new Loaded(texture, opacity) { LastUse = frame };
-        ReclaimDecodedPixels();
-
-        var excess = loaded.Keys.Sum(each => (long)each.Width * each.Height) - BudgetInPixels;
-        foreach (var (old, entry) in loaded.OrderBy(each => each.Value.LastUse).ToList())
+        // A page wanted now that the background has not begun is decoded here, not behind those queued before it: after a
+        // menu asked for a dozen, the page on screen waited for the rest, most of a second.
+        var byBackground = queued.Remove(page, out var waiting) && Interlocked.Exchange(ref waiting.Claimed, 1) != 0;
+        var (opacity, levels) = byBackground ? waiting!.Decoding.GetAwaiter().GetResult()! : Decode(page);
+        try
         {
-            if (excess <= 0 || entry.LastUse >= frame - 1) break;
-            excess -= old.Width * old.Height;
-            entry.Texture.Dispose();
-            loaded.Remove(old);
+            var texture = new Texture2D(device, levels[0].Width, levels[0].Height, mipmap: true, SurfaceFormat.Color);
+            foreach (var (index, level) in levels.Index()) texture.SetData(index, null, level.Bytes, 0, level.Bytes.Length);
+            loaded[page] = new Loaded(texture, opacity);
+            budget.Hold(page, frame);
         }
+        finally
+        {
+            if (byBackground) turn.Release();
+        }
+        ReclaimDecodedPixels();
     }
 
     /// <summary>

@@ -1,10 +1,9 @@
 using System.Runtime.InteropServices;
-using StbImageSharp;
 
 namespace Quellmark.Desktop.Graphics;
 
 /// <summary>Pixels in memory, row by row from the top, with red in the low byte.</summary>
-/// <param name="Bytes">The pixels as the decoder gave them: a page is tens of megabytes, too many to copy for a change of type.</param>
+/// <param name="Bytes">The pixels as they were read: a page is tens of megabytes, too many to copy for a change of type.</param>
 internal sealed record Picture(int Width, int Height, byte[] Bytes)
 {
     /// <summary>Two channels of a pixel, with room above each to do sums on both at once.</summary>
@@ -15,12 +14,11 @@ internal sealed record Picture(int Width, int Height, byte[] Bytes)
         using var file = ContentFiles.Open(page.Path);
         try
         {
-            var image = ImageResult.FromStream(file, ColorComponents.RedGreenBlueAlpha);
-            return new Picture(image.Width, image.Height, image.Data);
+            return PageFile.Read(file);
         }
-        catch (InvalidOperationException)
+        catch (InvalidDataException fault)
         {
-            throw new ContentException(page.Path, "it is not a readable picture");
+            throw new ContentException(page.Path, $"it is not a readable picture: {fault.Message}");
         }
     }
 

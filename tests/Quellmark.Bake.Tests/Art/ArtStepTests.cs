@@ -58,6 +58,19 @@ public sealed class ArtStepTests : IDisposable
         Assert.Equal([Teal, SKColors.Red, Teal, SKColors.Red], new[] { -0.5f, 3, 20, 40.5f }.Select(x => At(tile, x, 10)));
     }
 
+    [Theory]
+    [InlineData("", 1)]
+    [InlineData("pages=\"per-skin\"", 2)]
+    [InlineData("pages=\"per-sprite\"", 4)]
+    public void AFileKeepsOnPagesApartWhatItSaysIsSeenApart(string pages, int count)
+    {
+        Write("art/a.svg", $"""<svg {pages}><skin id="foe" teal="red"/>{Square}<circle id="dot" m="teal" at="0 0 5"/></svg>""");
+        Bake();
+
+        Assert.Equal(4, Index().Count);
+        Assert.Equal(count, Index().Values.Select(sprite => sprite.Page.Path).Distinct().Count());
+    }
+
     [Fact]
     public void OnlyWhatAChangeReachesIsBakedAgain()
     {

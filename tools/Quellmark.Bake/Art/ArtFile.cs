@@ -47,8 +47,17 @@ internal sealed class ArtFile
 
     public IEnumerable<string> Skins => Root.Elements("skin").Select(skin => skin.Text("id")).OfType<string>();
 
-    /// <summary>Whether each skin gets atlas pages of its own, so that only the one in use is loaded.</summary>
-    public bool KeepsSkinsApart => Root.Text("pages") == "per-skin";
+    /// <summary>
+    /// Which of the file's pictures may share an atlas page: those with the same key. A page is loaded whole, so a file whose
+    /// skins, or whose sprites, are seen apart keeps them on pages of their own, and the screen loads only those it draws.
+    /// </summary>
+    public string PagesOf(string sprite, string? skin) => Root.Text("pages") switch
+    {
+        null => "",
+        "per-skin" => $"{Name}@{skin}",
+        "per-sprite" => $"{Name}/{sprite}@{skin}",
+        var other => throw Root.Fault($"pages is 'per-skin' or 'per-sprite', not '{other}'"),
+    };
 
     /// <summary>The names of the other files whose shapes or skins this one uses.</summary>
     public IEnumerable<string> Borrowed =>

@@ -1,0 +1,47 @@
+using Quellmark.Desktop.Graphics;
+
+namespace Quellmark.Desktop.Tests.Graphics;
+
+public sealed class PageBudgetTests
+{
+    private static readonly AtlasPage Title = new("title", 10, 10), Menu = new("menu", 10, 10), Stage = new("stage", 10, 10);
+
+    [Fact]
+    public void OverTheBudgetTheLongestUnseenGoUntilTheRestFit()
+    {
+        var budget = new PageBudget(pixels: 150, keepFrames: 10);
+        budget.Use(Title, frame: 1);
+        budget.Use(Menu, frame: 2);
+        budget.Use(Stage, frame: 30);
+
+        Assert.Equal([Title, Menu], budget.Evict(frame: 30));
+        Assert.Empty(budget.Evict(frame: 100));
+    }
+
+    [Fact]
+    public void APageSeenLatelyStaysWhateverTheBudget()
+    {
+        var budget = new PageBudget(pixels: 0, keepFrames: 10);
+        budget.Use(Title, frame: 1);
+        budget.Use(Menu, frame: 5);
+
+        Assert.Empty(budget.Evict(frame: 11));
+        budget.Use(Title, frame: 12);
+        Assert.Equal([Menu], budget.Evict(frame: 16));
+        Assert.Equal([Title], budget.Evict(frame: 23));
+    }
+
+    [Fact]
+    public void APageTakenInButNotYetDrawnIsTheFirstToGo()
+    {
+        var budget = new PageBudget(pixels: 150, keepFrames: 10);
+        budget.Use(Title, frame: 1);
+        budget.Hold(Menu, frame: 9);
+        budget.Use(Stage, frame: 9);
+
+        Assert.Equal([Menu], budget.Evict(frame: 10));
+        budget.Hold(Menu, frame: 12);
+        budget.Use(Menu, frame: 12);
+        Assert.Equal([Title], budget.Evict(frame: 12));
+    }
+}
