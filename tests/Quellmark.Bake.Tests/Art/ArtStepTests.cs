@@ -59,12 +59,13 @@ public sealed class ArtStepTests : IDisposable
     }
 
     [Theory]
-    [InlineData("", 1)]
-    [InlineData("pages=\"per-skin\"", 2)]
-    [InlineData("pages=\"per-sprite\"", 4)]
-    public void AFileKeepsOnPagesApartWhatItSaysIsSeenApart(string pages, int count)
+    [InlineData("", "", 1)]
+    [InlineData("pages=\"per-skin\"", "", 2)]
+    [InlineData("pages=\"per-sprite\"", "", 4)]
+    [InlineData("pages=\"per-sprite\"", "page=\"square\"", 2)]
+    public void AFileKeepsOnPagesApartWhatItSaysIsSeenApart(string pages, string dotPage, int count)
     {
-        Write("art/a.svg", $"""<svg {pages}><skin id="foe" teal="red"/>{Square}<circle id="dot" m="teal" at="0 0 5"/></svg>""");
+        Write("art/a.svg", $"""<svg {pages}><skin id="foe" teal="red"/>{Square}<circle id="dot" {dotPage} m="teal" at="0 0 5"/></svg>""");
         Bake();
 
         Assert.Equal(4, Index().Count);

@@ -50,12 +50,13 @@ internal sealed class ArtFile
     /// <summary>
     /// Which of the file's pictures may share an atlas page: those with the same key. A page is loaded whole, so a file whose
     /// skins, or whose sprites, are seen apart keeps them on pages of their own, and the screen loads only those it draws.
+    /// Sprites of such a file that are always seen together name one <c>page</c>, since each page drawn costs a draw call.
     /// </summary>
-    public string PagesOf(string sprite, string? skin) => Root.Text("pages") switch
+    public string PagesOf(XElement sprite, string? skin) => Root.Text("pages") switch
     {
         null => "",
         "per-skin" => $"{Name}@{skin}",
-        "per-sprite" => $"{Name}/{sprite}@{skin}",
+        "per-sprite" => $"{Name}/{sprite.Text("page") ?? sprite.Text("id")}@{skin}",
         var other => throw Root.Fault($"pages is 'per-skin' or 'per-sprite', not '{other}'"),
     };
 

@@ -34,7 +34,7 @@ internal sealed class Painter(XElement sprite, SpriteSettings settings, ArtLibra
             var points = drawing.Points.Select(point =>
                 new SpriteIndex.Mark(point.Key, point.Value.X / Sprite.ScreenPixelsPerUnit,
                     -point.Value.Y / Sprite.ScreenPixelsPerUnit));
-            var pages = file.PagesOf(sprite.Text("id")!, skin);
+            var pages = file.PagesOf(sprite, skin);
             yield return Paint(name, markup, [.. points], drawing.Haze) with { Pages = pages };
             if (drawing.Silhouette(settings.Contour) is [_, ..] contour)
                 yield return Paint(name + SpriteIndex.ContourSuffix, contour, []) with { Pages = pages };

@@ -15,7 +15,7 @@ internal sealed partial class Drawing
     private static readonly HashSet<string> Interpreted =
     [
         .. ("id m fill stroke w stroke-width line shade swap only not blur transform at repeat around mirror href d points " +
-            "x y width height rx ry cx cy r x1 y1 x2 y2 scale res edge contour box slice tile haze").Split(' '),
+            "x y width height rx ry cx cy r x1 y1 x2 y2 scale res edge contour box slice tile haze page").Split(' '),
     ];
 
     private readonly ArtLibrary library;
