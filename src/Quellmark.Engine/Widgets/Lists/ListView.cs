@@ -23,6 +23,12 @@ public abstract class ListCell : Component
     public virtual void RefreshCellView() { }
 }
 
+/// <summary>A cell that shows one row's data.</summary>
+public interface IDataCell<in TData>
+{
+    void SetData(TData data);
+}
+
 /// <summary>A scrolling list that keeps cells only for the rows in sight, and reuses those that leave it.</summary>
 public sealed class ListView(Axis axis = Axis.Vertical) : ScrollView(axis)
 {
@@ -81,6 +87,14 @@ public sealed class ListView(Axis axis = Axis.Vertical) : ScrollView(axis)
         var made = template.Create(Object);
         made.Template = template;
         return made;
+    }
+
+    /// <summary>A cell from the template, filled with its row's data: what most sources give for a row in sight.</summary>
+    public T Take<T, TData>(ITemplate<T> template, TData data) where T : ListCell, IDataCell<TData>
+    {
+        var cell = Take(template);
+        cell.SetData(data);
+        return cell;
     }
 
     protected override void OnFrame()

@@ -23,12 +23,7 @@ public abstract class QuestList<TRow, TData> : Component, IListSource where TRow
 
     public float GetCellViewSize(int dataIndex) => RowHeight;
 
-    public ListCell GetCellView(ListView list, int dataIndex)
-    {
-        var cell = list.Take(cellView);
-        cell.SetData(rows[dataIndex]);
-        return cell;
-    }
+    public ListCell GetCellView(ListView list, int dataIndex) => list.Take(cellView, rows[dataIndex]);
 
     public void CalculateNotification()
     {

@@ -52,7 +52,7 @@ public abstract class QuestRow : ListCell
 }
 
 /// <summary>A goal row that shows one kind of data, named after the goal's type for the tests and the lessons.</summary>
-public abstract class QuestRow<TData> : QuestRow where TData : class
+public abstract class QuestRow<TData> : QuestRow, IDataCell<TData> where TData : class
 {
     protected TData _data = null!;
 

@@ -91,12 +91,7 @@ public sealed class HudTournamentRanking : Component, IListSource
     /// <summary>The first four rows are tall, though only the first three carry titles.</summary>
     public float GetCellViewSize(int dataIndex) => dataIndex <= 3 ? 100 : 61;
 
-    public ListCell GetCellView(ListView list, int dataIndex)
-    {
-        var cell = list.Take(cellViewTournamentRank);
-        cell.SetData(rankData[dataIndex]);
-        return cell;
-    }
+    public ListCell GetCellView(ListView list, int dataIndex) => list.Take(cellViewTournamentRank, rankData[dataIndex]);
 
     /// <summary>A new week clears the tier rewards claimed and the gun chosen for the last one.</summary>
     public void CheckWeek()

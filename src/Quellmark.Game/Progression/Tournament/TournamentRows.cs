@@ -56,7 +56,7 @@ public sealed class TournamentRankRewardDisplay(Image icon, Text value) : Compon
 }
 
 /// <summary>One row of the leaderboard: the three best with their titles and rewards, the rest with their tier.</summary>
-public sealed class CellViewTournamentRank : ListCell
+public sealed class CellViewTournamentRank : ListCell, IDataCell<CellViewTournamentRankData>
 {
     public Image imgRankIconTop = null!, imgRankIconNormal = null!, imgAvatar = null!, imgGun = null!, bgInfo = null!;
     public Text textRankName = null!, textScore = null!, textRankIndex = null!, textPlayerName = null!;

@@ -27,7 +27,7 @@ public sealed class CellViewWeaponData(StaticWeaponData row, string weaponName, 
 }
 
 /// <summary>One row of the weapon list.</summary>
-public sealed class CellViewWeapon : ListCell
+public sealed class CellViewWeapon : ListCell, IDataCell<CellViewWeaponData>
 {
     private static readonly Color colorWeaponNameSelected = Color.White, colorWeaponNameUnselected = Theme.Cream;
     private static readonly Color colorWeaponNameLocked = Theme.Muted, LockedShade = Color.Hex(0xA8A4BC);

@@ -41,12 +41,7 @@ public sealed partial class UpgradeWeaponController(MainMenu menu) : Component, 
 
     public float GetCellViewSize(int dataIndex) => CellHeight;
 
-    public ListCell GetCellView(ListView list, int dataIndex)
-    {
-        var cell = list.Take(cellViewUpgradeWeapon);
-        cell.SetData(currentWeaponData[dataIndex]);
-        return cell;
-    }
+    public ListCell GetCellView(ListView list, int dataIndex) => list.Take(cellViewUpgradeWeapon, currentWeaponData[dataIndex]);
 
     public void OnSwitchTab(WeaponTab tab)
     {
