@@ -1,127 +1,130 @@
 using Microsoft.Xna.Framework.Graphics;
+using Quellmark.Engine.Scenes;
 
 namespace Quellmark.Desktop.Graphics;
 
 /// <summary>
-/// The atlas pages on the graphics card. A page is decoded in the background from the moment one of its sprites is asked for,
-/// so it is usually ready when first seen. Those not drawn for longest make way once the budget is spent (<see cref="PageBudget"/>).
+/// The atlas pages on the graphics card. A page is read in the background from the moment one of its sprites is asked for, and
+/// uploaded a little each frame, so it is usually up when first seen. Those not drawn for longest make way once the budget is
+/// spent (<see cref="PageBudget"/>).
 /// </summary>
-internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
+internal sealed class AtlasTextures : IDisposable
 {
-    private readonly Dictionary<AtlasPage, Queued> queued = [];
-    private readonly Dictionary<AtlasPage, Loaded> loaded = [];
-    private readonly PageBudget budget = new();
-
     /// <summary>
-    /// The background's turn, held from a page's decoding until it is on the device. A large page takes well over a hundred
-    /// megabytes while it is decoded, and a stage asks for a dozen pages at once: decoded side by side, they held the program at
-    /// a gigabyte. Decoded one at a time but ahead of the frames that upload them, a menu's pages waiting for their turn on the
-    /// device held a hundred and twenty megabytes as it opened.
+    /// What a frame uploads of pages on their way: four megabytes, a millisecond or two on a software rasteriser. A page that is
+    /// drawn before it is all up is finished at once.
     /// </summary>
-    private readonly SemaphoreSlim turn = new(1);
+    private const int TexelsPerFrame = 1 << 20;
 
+    private readonly Dictionary<AtlasPage, PageLoad> coming = [];
+    private readonly Dictionary<AtlasPage, LoadedPage> loaded = [];
+    private readonly PageBudget budget = new();
+    private readonly SemaphoreSlim turn = new(1);
+    /// <summary>
+    /// Below this share of its size the screen is drawn with the pages' smaller pictures. Drawn larger, even sprites at their
+    /// own size take the full picture, so the smaller ones, a third of a page again, are made only for what is drawn smaller
+    /// still, which the full picture draws barely less smoothly.
+    /// </summary>
+    private const float MipLevelsBelowScale = 0.7f;
+
+    private readonly Func<AtlasPage, bool, Texture2D> makeTexture;
+    private readonly List<AtlasPage> unfit = [];
+    private bool wantsMipLevels;
     private long frame;
 
-    /// <summary>A page read from its file: where it is opaque, and its pictures at each size.</summary>
-    private sealed record Decoded(OpacityMap Opacity, List<Picture> Levels);
-
-    /// <summary>A page asked for and not yet on the device. Whichever claims it first, the background or a frame, decodes it.</summary>
-    private sealed class Queued
+    public AtlasTextures(GraphicsDevice device)
     {
-        public int Claimed;
-        public Task<Decoded?> Decoding = Task.FromResult<Decoded?>(null);
+        makeTexture = (page, hasMipLevels) =>
+        {
+            LetGo(budget.Evict(frame, incoming: page));
+            return new Texture2D(device, page.Width, page.Height, hasMipLevels, SurfaceFormat.Color);
+        };
     }
 
-    public sealed record Loaded(Texture2D Texture, OpacityMap Opacity);
+    /// <summary>A sprite on the page was looked up, to be drawn soon.</summary>
+    public void Ask(AtlasPage page)
+    {
+        budget.Ask(page, frame);
+        Prepare(page);
+    }
 
     public void Prepare(AtlasPage page)
     {
-        if (loaded.ContainsKey(page) || queued.ContainsKey(page)) return;
-        var waiting = new Queued();
-        waiting.Decoding = DecodeInBackground(page, waiting);
-        queued[page] = waiting;
+        if (loaded.ContainsKey(page) || coming.ContainsKey(page)) return;
+        var load = new PageLoad(page, wantsMipLevels, makeTexture);
+        load.ReadInBackground(turn);
+        coming[page] = load;
     }
 
-    /// <summary>Takes in at most one page that the background has decoded, to spread the cost over frames, and lets old ones go.</summary>
-    public void BeginFrame()
+    /// <summary>A new scene was built: the pages that the last one drew and this one has not asked for may go.</summary>
+    public void BeginScene() => budget.BeginScene(frame);
+
+    /// <summary>Uploads some of what the background has read, and lets old pages go.</summary>
+    /// <param name="displayScale">The size the screen is drawn at, as a share of its own.</param>
+    public void BeginFrame(float displayScale)
     {
         frame++;
-        foreach (var (page, waiting) in queued)
+        if (displayScale < MipLevelsBelowScale != wantsMipLevels) ChangeMipLevels();
+        var texels = TexelsPerFrame;
+        foreach (var (page, load) in coming)
         {
-            if (!waiting.Decoding.IsCompletedSuccessfully || waiting.Decoding.Result is null) continue;
-            Load(page);
-            break;
+            if (load.TakeIn(ref texels) is { } done)
+            {
+                coming.Remove(page);
+                if (done.HasMipLevels == wantsMipLevels) Keep(page, done);
+                else done.Dispose();
+                break;
+            }
+            if (texels <= 0) break;
         }
-        // Counted rather than enumerated: an enumerator through the list's interface would be allocated every frame.
-        var evicted = budget.Evict(frame);
-        for (var i = 0; i < evicted.Count; i++)
-        {
-            loaded.Remove(evicted[i], out var entry);
-            entry!.Texture.Dispose();
-        }
+        LetGo(budget.Evict(frame, isSceneComing: Scene.IsChanging));
     }
 
-    public Loaded Get(AtlasPage page)
+    public LoadedPage Get(AtlasPage page)
     {
-        if (!loaded.ContainsKey(page)) Load(page);
+        if (!loaded.TryGetValue(page, out var entry))
+        {
+            // A page wanted now is finished here, not behind those queued before it: after a menu asked for a dozen, the page
+            // on screen waited for the rest, most of a second. One begun before the window crossed the size is read again.
+            if (coming.Remove(page, out var load)) entry = load.Finish();
+            if (entry?.HasMipLevels != wantsMipLevels)
+            {
+                entry?.Dispose();
+                entry = new PageLoad(page, wantsMipLevels, makeTexture).Finish();
+            }
+            Keep(page, entry);
+        }
         budget.Use(page, frame);
-        return loaded[page];
+        return entry;
     }
 
     public void Dispose()
     {
-        foreach (var (texture, _) in loaded.Values) texture.Dispose();
+        foreach (var entry in loaded.Values) entry.Dispose();
     }
 
-    private Task<Decoded?> DecodeInBackground(AtlasPage page, Queued waiting) => Task.Run(async () =>
+    /// <summary>The window crossed the size at which smaller pictures are wanted: the pages made for the other side go.</summary>
+    private void ChangeMipLevels()
     {
-        await turn.WaitAsync();
-        if (Interlocked.Exchange(ref waiting.Claimed, 1) != 0)
-        {
-            turn.Release();
-            return null;
-        }
-        try
-        {
-            return Decode(page);
-        }
-        catch
-        {
-            turn.Release();
-            throw;
-        }
-    });
-
-    private static Decoded Decode(AtlasPage page)
-    {
-        var picture = Picture.Read(page);
-        return new Decoded(new OpacityMap(picture), picture.ToMipLevels());
+        wantsMipLevels = !wantsMipLevels;
+        unfit.Clear();
+        unfit.AddRange(loaded.Keys);
+        LetGo(budget.Forget(unfit));
     }
 
-    private void Load(AtlasPage page)
+    private void LetGo(IReadOnlyList<AtlasPage> evicted)
     {
-        // A page wanted now that the background has not begun is decoded here, not behind those queued before it: after a
-        // menu asked for a dozen, the page on screen waited for the rest, most of a second.
-        var byBackground = queued.Remove(page, out var waiting) && Interlocked.Exchange(ref waiting.Claimed, 1) != 0;
-        var (opacity, levels) = byBackground ? waiting!.Decoding.GetAwaiter().GetResult()! : Decode(page);
-        try
+        // Counted rather than enumerated: an enumerator through the list's interface would be allocated every frame.
+        for (var i = 0; i < evicted.Count; i++)
         {
-            var texture = new Texture2D(device, levels[0].Width, levels[0].Height, mipmap: true, SurfaceFormat.Color);
-            foreach (var (index, level) in levels.Index()) texture.SetData(index, null, level.Bytes, 0, level.Bytes.Length);
-            loaded[page] = new Loaded(texture, opacity);
-            budget.Hold(page, frame);
+            loaded.Remove(evicted[i], out var entry);
+            entry!.Dispose();
         }
-        finally
-        {
-            if (byBackground) turn.Release();
-        }
-        ReclaimDecodedPixels();
     }
 
-    /// <summary>
-    /// Once on the device, a page's pixels and the decoder's working buffers are garbage in the large object heap, which the
-    /// collector would otherwise leave until its budget there is spent: a few pages later, hundreds of megabytes. A collection
-    /// in the background returns them now without stopping the game.
-    /// </summary>
-    private static void ReclaimDecodedPixels() => GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+    private void Keep(AtlasPage page, LoadedPage entry)
+    {
+        loaded[page] = entry;
+        budget.Hold(page, frame);
+    }
 }

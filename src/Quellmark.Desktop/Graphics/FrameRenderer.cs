@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework.Graphics;
+using Quellmark.Engine.Scenes;
 
 namespace Quellmark.Desktop.Graphics;
 
@@ -35,7 +36,8 @@ internal sealed class FrameRenderer : IDisposable
         atlases = new AtlasTextures(device);
         trimmer = new OverdrawTrimmer(page => atlases.Get(page).Opacity);
         glyphs = new Texture2D(device, GlyphSheet.Side, GlyphSheet.Side);
-        Sprites.Requested += atlases.Prepare;
+        Sprites.Requested += atlases.Ask;
+        Scene.Loaded += BeginScene;
 
         // A vertex carries its flash as depth, which white fog turns into the wash: no shader of our own has to be compiled.
         effect = new BasicEffect(device)
@@ -60,7 +62,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         list.Build(surface.Scale);
         UploadGlyphs();
-        atlases.BeginFrame();
+        atlases.BeginFrame(surface.Scale);
         foreach (var batch in list.Output.Batches)
         {
             if (batch.Page is { } page) atlases.Prepare(page);
@@ -91,13 +93,16 @@ internal sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
-        Sprites.Requested -= atlases.Prepare;
+        Sprites.Requested -= atlases.Ask;
+        Scene.Loaded -= BeginScene;
         atlases.Dispose();
         glyphs.Dispose();
         effect.Dispose();
         clipping.Dispose();
         sampler.Dispose();
     }
+
+    private void BeginScene(string name) => atlases.BeginScene();
 
     private void UploadGlyphs()
     {

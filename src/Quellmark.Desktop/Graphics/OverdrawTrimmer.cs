@@ -64,6 +64,9 @@ internal sealed class OverdrawTrimmer(Func<AtlasPage, OpacityMap> opacityOf)
         var (a, c) = (quad[0], quad[2]);
         var min = Vector2.Max(Vector2.Min(a.Position, c.Position), batch.Clip.Min);
         var max = Vector2.Min(Vector2.Max(a.Position, c.Position), batch.Clip.Max);
+        // Nothing of it shows, so its page is not asked for: behind the loading screen, the pages of a scene on its way out
+        // are left undrawn, and can go before the next one's come in.
+        if (IsHidden(min, max)) return;
         var map = batch.Page is { } page ? opacityOf(page) : null;
         var slope = (c.Uv - a.Uv) / (c.Position - a.Position);
         var (isPlainFill, isTintSolid) = (a.Uv == c.Uv, (a.Color & quad[1].Color & c.Color & quad[3].Color) >> 24 == 255);
@@ -85,6 +88,18 @@ internal sealed class OverdrawTrimmer(Func<AtlasPage, OpacityMap> opacityOf)
         }
         if (staysWhole) Emit(quad);
         else EmitNeeded(a, c, min, max);
+    }
+
+    private bool IsHidden(Vector2 min, Vector2 max)
+    {
+        if (min.X >= max.X || min.Y >= max.Y) return true;
+        var (left, right) = ((int)(min.X / Cell), (int)MathF.Ceiling(max.X / Cell));
+        var columns = (UInt128.One << right - left) - 1 << left;
+        for (var row = (int)(min.Y / Cell); row < Rows && row * Cell < max.Y; row++)
+        {
+            if ((hidden[row] & columns) != columns) return false;
+        }
+        return true;
     }
 
     /// <summary>Covers the needed cells with few rectangles, each a run of a row carried down as far as it goes.</summary>

@@ -3,18 +3,26 @@ namespace Quellmark.Desktop.Graphics;
 /// <summary>
 /// Which atlas pages to let go: those unseen for longest, while the pages held are over the budget. A page drawn within the
 /// last ten seconds stays whatever the budget: the loading screen's pause and a stage's quiet moments come back to the pages
-/// they had, and one that has to be decoded again stops the game for up to a quarter of a second. A stage holds more than the
-/// budget, and with three seconds its soldiers' and effects' pages were still decoded again in play.
+/// they had, and one that has to be read again stops the game. A stage holds more than the budget, and with three seconds its
+/// soldiers' and effects' pages were still read again in play. The pages a scene left behind are the exception: those that
+/// the next one has not asked for as it was built, nor drawn since, go at once, for a stage held the menu's for ten seconds
+/// on top of its own as it came in, the program's highest point. And while a scene waits to take over behind the loading
+/// screen, the pages that the screen hides go after half a second whatever the budget, so that they are gone, not merely let
+/// go, when the next scene's come in: the device frees a texture two frames after it is let go.
 /// </summary>
 internal sealed class PageBudget(long pixels = PageBudget.DefaultPixels, long keepFrames = PageBudget.DefaultKeepFrames)
 {
     public const long DefaultPixels = 16 << 20;
     /// <summary>Ten seconds at sixty frames a second.</summary>
     public const long DefaultKeepFrames = 600;
+    /// <summary>Half a second.</summary>
+    public const long HiddenFrames = 30;
 
     private readonly Dictionary<AtlasPage, long> lastUse = [];
+    private readonly Dictionary<AtlasPage, long> lastAsked = [];
     private readonly List<AtlasPage> evicted = [];
     private long held;
+    private long sceneBegan = long.MinValue / 2;
 
     /// <summary>The page was drawn at this frame.</summary>
     public void Use(AtlasPage page, long frame)
@@ -32,28 +40,60 @@ internal sealed class PageBudget(long pixels = PageBudget.DefaultPixels, long ke
         if (!lastUse.ContainsKey(page)) Use(page, frame - keepFrames);
     }
 
+    /// <summary>
+    /// A new scene was built after this frame was drawn. What it asked for as it was built was asked at the same frame, and
+    /// what it draws is drawn after it.
+    /// </summary>
+    public void BeginScene(long frame) => sceneBegan = frame;
+
+    /// <summary>A sprite on this held page was looked up at this frame, to be drawn soon.</summary>
+    public void Ask(AtlasPage page, long frame)
+    {
+        if (lastUse.ContainsKey(page)) lastAsked[page] = frame;
+    }
+
     /// <summary>Forgets the pages that should be let go at this frame, and names them; the list is reused.</summary>
-    public IReadOnlyList<AtlasPage> Evict(long frame)
+    /// <param name="incoming">A page about to be taken in, for which room is made first: made after, it was room for the
+    /// next frame, and a stage's pages came in on top of the menu's.</param>
+    /// <param name="isSceneComing">A scene waits to take over.</param>
+    public IReadOnlyList<AtlasPage> Evict(long frame, AtlasPage? incoming = null, bool isSceneComing = false)
     {
         evicted.Clear();
-        while (held > pixels && Oldest() is { } oldest && lastUse[oldest] < frame - keepFrames)
+        var wanted = pixels - (incoming is null ? 0 : Size(incoming));
+        while (OldestThatMayGo(frame, held > wanted, isSceneComing) is { } oldest)
         {
             lastUse.Remove(oldest);
+            lastAsked.Remove(oldest);
             held -= Size(oldest);
             evicted.Add(oldest);
         }
         return evicted;
     }
 
-    private AtlasPage? Oldest()
+    /// <summary>Forgets these pages at once, as let go; the list given back is theirs.</summary>
+    public IReadOnlyList<AtlasPage> Forget(IReadOnlyList<AtlasPage> pages)
+    {
+        foreach (var page in pages)
+        {
+            if (lastUse.Remove(page)) held -= Size(page);
+            lastAsked.Remove(page);
+        }
+        return pages;
+    }
+
+    private AtlasPage? OldestThatMayGo(long frame, bool isOver, bool isSceneComing)
     {
         AtlasPage? oldest = null;
-        foreach (var (page, frame) in lastUse)
+        foreach (var (page, used) in lastUse)
         {
-            if (oldest is null || frame < lastUse[oldest]) oldest = page;
+            var mayGo = isSceneComing && used < frame - HiddenFrames || isOver && (used < frame - keepFrames || IsLeftBehind(page, used));
+            if (mayGo && (oldest is null || used < lastUse[oldest])) oldest = page;
         }
         return oldest;
     }
+
+    private bool IsLeftBehind(AtlasPage page, long used) =>
+        used <= sceneBegan && lastAsked.GetValueOrDefault(page, long.MinValue) < sceneBegan;
 
     private static long Size(AtlasPage page) => (long)page.Width * page.Height;
 }

@@ -5,45 +5,66 @@ namespace Quellmark.Desktop.Graphics;
 
 /// <summary>
 /// Reads the PNG files that the bake writes for atlas pages: eight bits to each of red, green, blue and alpha, not interlaced.
-/// The rows are inflated by the runtime's own zlib straight into the picture, so that a page costs its pixels and one row
-/// while it is read, where a general decoder held three copies of it, and takes a fraction of the time.
+/// The rows are inflated by the runtime's own zlib and handed out one at a time, so that reading a page costs two of its rows
+/// however large it is.
 /// </summary>
 internal static class PageFile
 {
-    private const int BytesPerPixel = 4;
+    public const int BytesPerPixel = 4;
     private static readonly byte[] Signature = [137, 80, 78, 71, 13, 10, 26, 10];
 
-    /// <exception cref="InvalidDataException">It is not such a file, or it is cut short.</exception>
-    public static Picture Read(Stream file)
+    /// <summary>Reads a page's rows with the given reader, blaming the content for a damaged file.</summary>
+    /// <exception cref="ContentException">The file is missing or is not such a picture.</exception>
+    public static T Read<T>(AtlasPage page, Func<PageRows, T> read)
     {
-        var bytes = ReadAll(file);
-        if (!bytes.AsSpan().StartsWith(Signature)) throw new InvalidDataException("not a PNG file");
-        var (width, height) = (0, 0);
-        var compressed = new MemoryStream();
-        for (var at = Signature.Length; at + 8 <= bytes.Length;)
-        {
-            var length = (int)BinaryPrimitives.ReadUInt32BigEndian(bytes.AsSpan(at));
-            var type = System.Text.Encoding.ASCII.GetString(bytes, at + 4, 4);
-            if (length < 0 || at + 12 + length > bytes.Length) throw new InvalidDataException("a chunk is cut short");
-            var data = bytes.AsSpan(at + 8, length);
-            if (type == "IHDR") (width, height) = Header(data);
-            else if (type == "IDAT") compressed.Write(data);
-            else if (type == "IEND") break;
-            at += 12 + length;
-        }
-        if (width == 0) throw new InvalidDataException("no header");
-        compressed.Position = 0;
         try
         {
-            return new Picture(width, height, Unfilter(new ZLibStream(compressed, CompressionMode.Decompress), width, height));
+            using var rows = Open(ContentFiles.Open(page.Path, bufferSize: 1 << 16));
+            return read(rows);
         }
-        catch (EndOfStreamException)
+        catch (InvalidDataException fault)
         {
-            throw new InvalidDataException("the pixels are cut short");
+            throw new ContentException(page.Path, $"it is not a readable picture: {fault.Message}");
         }
     }
 
-    private static (int Width, int Height) Header(ReadOnlySpan<byte> data)
+    /// <summary>The whole picture, for the few that are wanted in memory rather than on the device.</summary>
+    /// <exception cref="InvalidDataException">It is not such a file, or it is cut short.</exception>
+    public static Picture Read(Stream file)
+    {
+        using var rows = Open(file);
+        return Whole(rows);
+    }
+
+    public static Picture Whole(PageRows rows)
+    {
+        var stride = rows.Width * BytesPerPixel;
+        var bytes = new byte[stride * rows.Height];
+        for (var y = 0; y < rows.Height; y++) rows.Read(bytes.AsSpan(y * stride, stride));
+        return new Picture(rows.Width, rows.Height, bytes);
+    }
+
+    /// <summary>Reads the file's header, and gives its rows to be read from the top. Disposing them, or a fault, closes the file.</summary>
+    /// <exception cref="InvalidDataException">It is not such a file.</exception>
+    public static PageRows Open(Stream file)
+    {
+        try
+        {
+            var start = new byte[Signature.Length];
+            if (file.ReadAtLeast(start, start.Length, throwOnEndOfStream: false) < start.Length || !start.AsSpan().SequenceEqual(Signature))
+                throw new InvalidDataException("not a PNG file");
+            var pixels = new PixelData(file);
+            if (pixels.Width == 0) throw new InvalidDataException("no header");
+            return new PageRows(pixels.Width, pixels.Height, new ZLibStream(pixels, CompressionMode.Decompress));
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
+
+    internal static (int Width, int Height) Header(ReadOnlySpan<byte> data)
     {
         var (width, height) = (BinaryPrimitives.ReadInt32BigEndian(data), BinaryPrimitives.ReadInt32BigEndian(data[4..]));
         var (depth, colour, interlace) = (data[8], data[9], data[12]);
@@ -55,58 +76,102 @@ internal static class PageFile
         return (width, height);
     }
 
-    /// <summary>Each row is a filter's number and the row's bytes less a guess made from its left and upper neighbours.</summary>
-    private static byte[] Unfilter(Stream rows, int width, int height)
+    /// <summary>
+    /// The compressed pixels of a file read past its signature: its data chunks one after the other, with the chunks around
+    /// them read through. The header, which comes before them, is read as the stream is made.
+    /// </summary>
+    private sealed class PixelData : Stream
     {
-        var stride = width * BytesPerPixel;
-        var pixels = new byte[stride * height];
-        var filter = new byte[1];
-        for (var y = 0; y < height; y++)
+        private readonly Stream file;
+        private readonly byte[] chunkHead = new byte[8];
+        private int leftInChunk;
+        private bool isEnded;
+
+        public PixelData(Stream file)
         {
-            var row = pixels.AsSpan(y * stride, stride);
-            rows.ReadExactly(filter);
-            rows.ReadExactly(row);
-            var above = y > 0 ? pixels.AsSpan((y - 1) * stride, stride) : new byte[stride];
-            switch (filter[0])
+            this.file = file;
+            NextData(afterData: false);
+        }
+
+        public int Width { get; private set; }
+        public int Height { get; private set; }
+
+        public override int Read(Span<byte> buffer)
+        {
+            if (leftInChunk == 0 && !isEnded) NextData(afterData: true);
+            if (isEnded || buffer.IsEmpty) return 0;
+            var count = file.Read(buffer[..Math.Min(buffer.Length, leftInChunk)]);
+            if (count == 0) throw new InvalidDataException("a chunk is cut short");
+            leftInChunk -= count;
+            return count;
+        }
+
+        public override int Read(byte[] buffer, int offset, int count) => Read(buffer.AsSpan(offset, count));
+
+        protected override void Dispose(bool disposing)
+        {
+            if (disposing) file.Dispose();
+            base.Dispose(disposing);
+        }
+
+        /// <summary>Reads up to the next data chunk's bytes, past the check sum of the one just read.</summary>
+        private void NextData(bool afterData)
+        {
+            if (afterData) Skip(4);
+            while (true)
             {
-                case 0:
-                    break;
-                case 1:
-                    for (var i = BytesPerPixel; i < stride; i++) row[i] += row[i - BytesPerPixel];
-                    break;
-                case 2:
-                    for (var i = 0; i < stride; i++) row[i] += above[i];
-                    break;
-                case 3:
-                    for (var i = 0; i < stride; i++)
-                        row[i] += (byte)(((i < BytesPerPixel ? 0 : row[i - BytesPerPixel]) + above[i]) / 2);
-                    break;
-                case 4:
-                    for (var i = 0; i < stride; i++)
-                    {
-                        var hasLeft = i >= BytesPerPixel;
-                        row[i] += Paeth(hasLeft ? row[i - BytesPerPixel] : 0, above[i], hasLeft ? above[i - BytesPerPixel] : 0);
-                    }
-                    break;
-                default:
-                    throw new InvalidDataException($"no row filter {filter[0]}");
+                if (file.ReadAtLeast(chunkHead, chunkHead.Length, throwOnEndOfStream: false) < chunkHead.Length)
+                {
+                    isEnded = true;
+                    return;
+                }
+                var length = (int)BinaryPrimitives.ReadUInt32BigEndian(chunkHead);
+                var type = chunkHead.AsSpan(4);
+                if (length < 0) throw new InvalidDataException("a chunk is cut short");
+                if (type.SequenceEqual("IDAT"u8) && length > 0)
+                {
+                    leftInChunk = length;
+                    return;
+                }
+                if (type.SequenceEqual("IEND"u8))
+                {
+                    isEnded = true;
+                    return;
+                }
+                if (type.SequenceEqual("IHDR"u8))
+                {
+                    var header = new byte[length];
+                    if (length < 13 || file.ReadAtLeast(header, length, throwOnEndOfStream: false) < length)
+                        throw new InvalidDataException("the header is cut short");
+                    (Width, Height) = Header(header);
+                    Skip(4);
+                }
+                else
+                {
+                    Skip(length + 4);
+                }
             }
         }
-        return pixels;
-    }
 
-    /// <summary>Whichever of left, above and upper left is nearest to left + above - upper left.</summary>
-    private static byte Paeth(int left, int above, int upperLeft)
-    {
-        var guess = left + above - upperLeft;
-        var (toLeft, toAbove, toUpperLeft) = (Math.Abs(guess - left), Math.Abs(guess - above), Math.Abs(guess - upperLeft));
-        return (byte)(toLeft <= toAbove && toLeft <= toUpperLeft ? left : toAbove <= toUpperLeft ? above : upperLeft);
-    }
+        private void Skip(int count)
+        {
+            Span<byte> scrap = stackalloc byte[256];
+            while (count > 0)
+            {
+                var read = file.Read(scrap[..Math.Min(count, scrap.Length)]);
+                if (read == 0) throw new InvalidDataException("a chunk is cut short");
+                count -= read;
+            }
+        }
 
-    private static byte[] ReadAll(Stream file)
-    {
-        var copy = new MemoryStream();
-        file.CopyTo(copy);
-        return copy.ToArray();
+        public override bool CanRead => true;
+        public override bool CanSeek => false;
+        public override bool CanWrite => false;
+        public override long Length => throw new NotSupportedException();
+        public override long Position { get => throw new NotSupportedException(); set => throw new NotSupportedException(); }
+        public override void Flush() { }
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+        public override void SetLength(long value) => throw new NotSupportedException();
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
     }
 }

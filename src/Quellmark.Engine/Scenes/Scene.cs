@@ -20,6 +20,9 @@ public static class Scene
 
     public static string Name { get; private set; } = "";
 
+    /// <summary>A scene waits to take over: the present one is on its way out, behind the loading screen.</summary>
+    public static bool IsChanging => pending is not null;
+
     public static IReadOnlyList<SceneObject> Roots => RootList;
 
     internal static List<SceneObject> RootList { get; } = [];

@@ -44,4 +44,34 @@ public sealed class PageBudgetTests
         budget.Use(Menu, frame: 12);
         Assert.Equal([Title], budget.Evict(frame: 12));
     }
+
+    [Fact]
+    public void AtANewSceneWhatTheLastDrewGoesUnlessTheNewOneAskedForItAsItWasBuilt()
+    {
+        var budget = new PageBudget(pixels: 150, keepFrames: 600);
+        AtlasPage shop = new("shop", 10, 10);
+        budget.Use(shop, frame: 90);
+        budget.Use(Title, frame: 99);
+        budget.Ask(Title, frame: 99);
+        budget.Use(Menu, frame: 100);
+        budget.Ask(Menu, frame: 100);
+        budget.BeginScene(frame: 100);
+        budget.Use(Stage, frame: 101);
+
+        Assert.Equal([shop, Title], budget.Evict(frame: 101));
+        budget.BeginScene(frame: 200);
+        Assert.Equal([Menu], budget.Evict(frame: 201));
+    }
+
+    [Fact]
+    public void WhileASceneWaitsToTakeOverAPageHiddenForHalfASecondGoesWhateverTheBudget()
+    {
+        var budget = new PageBudget(pixels: 1000, keepFrames: 600);
+        budget.Use(Menu, frame: 10);
+        budget.Use(Title, frame: 20);
+
+        Assert.Empty(budget.Evict(frame: 45));
+        Assert.Equal([Menu], budget.Evict(frame: 45, isSceneComing: true));
+        Assert.Empty(budget.Evict(frame: 50, isSceneComing: true));
+    }
 }

@@ -80,13 +80,6 @@ public sealed class PixelTests : IDisposable
         Assert.InRange(channels.Max(pair => Math.Abs(pair.First - pair.Second)), 0, 4);
     });
 
-    [Fact]
-    public void Clear_pixels_do_not_tinge_their_neighbours_in_smaller_mip_levels()
-    {
-        var levels = new Picture(2, 1, MemoryMarshal.AsBytes<uint>([0xFF0000FF, 0x0000FF00]).ToArray()).ToMipLevels();
-        Assert.Equal([0x80000080], levels[^1].Pixels.ToArray());
-    }
-
     private static void Square(float x, SpriteRenderer square)
     {
         square.Sprite = Sprites.Get("basic/white");
