@@ -68,7 +68,17 @@ internal sealed class AtlasTextures : IDisposable
         var texels = TexelsPerFrame;
         foreach (var (page, load) in coming)
         {
-            if (load.TakeIn(ref texels) is { } done)
+            LoadedPage? done;
+            try
+            {
+                done = load.TakeIn(ref texels);
+            }
+            catch
+            {
+                coming.Remove(page);
+                throw;
+            }
+            if (done is not null)
             {
                 coming.Remove(page);
                 if (done.HasMipLevels == wantsMipLevels) Keep(page, done);
@@ -101,6 +111,7 @@ internal sealed class AtlasTextures : IDisposable
     public void Dispose()
     {
         foreach (var entry in loaded.Values) entry.Dispose();
+        foreach (var load in coming.Values) load.Abandon();
     }
 
     /// <summary>The window crossed the size at which smaller pictures are wanted: the pages made for the other side go.</summary>

@@ -28,9 +28,10 @@ internal sealed class PageLoad(AtlasPage page, bool hasMipLevels, Func<AtlasPage
     private const int StripsAhead = 16;
 
     private readonly BlockingCollection<Strip> ready = new(StripsAhead);
+    private readonly CancellationTokenSource abandoned = new();
     private OpacityMap? opacity;
     private Texture2D? texture;
-    private int claimed;
+    private int claimed, turnGivenBack;
     private Task reading = Task.CompletedTask;
     private bool isReadByBackground;
     private SemaphoreSlim? turn;
@@ -42,16 +43,23 @@ internal sealed class PageLoad(AtlasPage page, bool hasMipLevels, Func<AtlasPage
     /// </summary>
     public void ReadInBackground(SemaphoreSlim turn) => reading = Task.Run(async () =>
     {
-        await turn.WaitAsync();
+        await turn.WaitAsync(abandoned.Token);
+        this.turn = turn;
         if (!Claim())
         {
-            turn.Release();
+            GiveBackTurn();
             return;
         }
-        (this.turn, isReadByBackground) = (turn, true);
+        isReadByBackground = true;
         try
         {
-            Read(ready.Add);
+            Read(strip => ready.Add(strip, abandoned.Token));
+        }
+        catch (OperationCanceledException)
+        {
+            // Abandoned: no frame will finish it and give the turn back.
+            GiveBackTurn();
+            throw;
         }
         finally
         {
@@ -60,6 +68,7 @@ internal sealed class PageLoad(AtlasPage page, bool hasMipLevels, Func<AtlasPage
     });
 
     /// <summary>Uploads what the background has read, until the texels allowed are spent. The page, once all of it is up.</summary>
+    /// <exception cref="ContentException">The page's file is damaged; the load is over.</exception>
     public LoadedPage? TakeIn(ref int texels)
     {
         while (texels > 0 && ready.TryTake(out var strip))
@@ -71,9 +80,21 @@ internal sealed class PageLoad(AtlasPage page, bool hasMipLevels, Func<AtlasPage
     }
 
     /// <summary>Has the whole page up now: the rest of what the background reads or, if it has not begun, all of it read here.</summary>
+    /// <exception cref="ContentException">The page's file is damaged; the load is over.</exception>
     public LoadedPage Finish()
     {
-        if (Claim()) Read(Upload);
+        if (Claim())
+        {
+            try
+            {
+                Read(Upload);
+            }
+            catch
+            {
+                DisposeParts();
+                throw;
+            }
+        }
         else
         {
             foreach (var strip in ready.GetConsumingEnumerable()) Upload(strip);
@@ -81,7 +102,29 @@ internal sealed class PageLoad(AtlasPage page, bool hasMipLevels, Func<AtlasPage
         return Finished();
     }
 
+    /// <summary>Stops the background's reading, waits for it to stop, and lets go of what was made: the page is not wanted.</summary>
+    public void Abandon()
+    {
+        abandoned.Cancel();
+        try
+        {
+            reading.Wait();
+        }
+        catch (AggregateException)
+        {
+            // Cancelled, or failed: either way it has stopped.
+        }
+        while (ready.TryTake(out var strip)) strip.Return();
+        DisposeParts();
+        GiveBackTurn();
+    }
+
     private bool Claim() => Interlocked.Exchange(ref claimed, 1) == 0;
+
+    private void GiveBackTurn()
+    {
+        if (Interlocked.Exchange(ref turnGivenBack, 1) == 0) turn?.Release();
+    }
 
     private void Read(Action<Strip> finished) => PageFile.Read(page, rows =>
     {
@@ -117,9 +160,21 @@ internal sealed class PageLoad(AtlasPage page, bool hasMipLevels, Func<AtlasPage
             reading.GetAwaiter().GetResult();
             return new LoadedPage(texture!, opacity!, hasMipLevels);
         }
+        catch
+        {
+            DisposeParts();
+            throw;
+        }
         finally
         {
-            turn!.Release();
+            GiveBackTurn();
         }
+    }
+
+    private void DisposeParts()
+    {
+        texture?.Dispose();
+        opacity?.Dispose();
+        (texture, opacity) = (null, null);
     }
 }

@@ -46,7 +46,7 @@ public sealed class PageBudgetTests
     }
 
     [Fact]
-    public void AtANewSceneWhatTheLastDrewGoesUnlessTheNewOneAskedForItAsItWasBuilt()
+    public void AfterANewScenesFirstFrameWhatTheLastDrewGoesUnlessTheNewOneAskedForItOrDrewIt()
     {
         var budget = new PageBudget(pixels: 150, keepFrames: 600);
         AtlasPage shop = new("shop", 10, 10);
@@ -58,9 +58,11 @@ public sealed class PageBudgetTests
         budget.BeginScene(frame: 100);
         budget.Use(Stage, frame: 101);
 
-        Assert.Equal([shop, Title], budget.Evict(frame: 101));
+        Assert.Empty(budget.Evict(frame: 101));
+        Assert.Equal([shop, Title], budget.Evict(frame: 102));
         budget.BeginScene(frame: 200);
-        Assert.Equal([Menu], budget.Evict(frame: 201));
+        Assert.Empty(budget.Evict(frame: 201));
+        Assert.Equal([Menu], budget.Evict(frame: 202));
     }
 
     [Fact]
