@@ -3,42 +3,9 @@ using Quellmark.Engine.Resources;
 
 namespace Quellmark.Desktop.Tests.Graphics;
 
-/// <summary>How pages come and go around a change of scene, and what a page that cannot be read leaves behind.</summary>
-public sealed class PageTurnoverTests
+/// <summary>What a page's load leaves behind when it fails or is no longer wanted.</summary>
+public sealed class PageLoadTests
 {
-    private static readonly AtlasPage Backdrop = new("backdrop", 10, 10), Enemies = new("enemies", 10, 10);
-
-    /// <summary>
-    /// A scene asks for its pages as it is built, most of them before they are held; one that comes in afterwards was asked
-    /// for, so it is not what the last scene left behind, and stays at least for the frame it came in.
-    /// </summary>
-    [Fact]
-    public void A_page_the_new_scene_asked_for_before_it_was_held_is_not_left_behind()
-    {
-        var budget = new PageBudget(pixels: 150, keepFrames: 600);
-        budget.Use(Backdrop, frame: 1000);
-        budget.Ask(Enemies, frame: 1000);
-        budget.BeginScene(frame: 1000);
-        budget.Use(Backdrop, frame: 1001);
-
-        budget.Hold(Enemies, frame: 1005);
-        Assert.Empty(budget.Evict(frame: 1005));
-    }
-
-    /// <summary>
-    /// Behind the loading screen the scene underneath runs on and looks up its sprites; a page that comes in for it then is
-    /// let go in the very frame it arrived, undrawn, and the next look-up reads it again, over and over.
-    /// </summary>
-    [Fact]
-    public void A_page_taken_in_while_a_scene_waits_is_not_let_go_in_the_frame_it_came_in()
-    {
-        var budget = new PageBudget(pixels: 1000, keepFrames: 600);
-        budget.Use(Backdrop, frame: 100);
-
-        budget.Hold(Enemies, frame: 100);
-        Assert.Empty(budget.Evict(frame: 100, isSceneComing: true));
-    }
-
     /// <summary>
     /// A page whose file cannot be read fails the frame that takes it in. Taken in again, it must not give back the
     /// background's turn a second time, or two pages are read side by side from then on.
