@@ -45,6 +45,7 @@ public sealed class PageBudgetTests
         Assert.Equal([Title], budget.Evict(frame: 12));
     }
 
+    /// <summary>A scene asks for most of its pages as it is built, before they are held: one that comes in later is its own.</summary>
     [Fact]
     public void AfterANewScenesFirstFrameWhatTheLastDrewGoesUnlessTheNewOneAskedForItOrDrewIt()
     {
@@ -60,51 +61,28 @@ public sealed class PageBudgetTests
 
         Assert.Empty(budget.Evict(frame: 101));
         Assert.Equal([shop, Title], budget.Evict(frame: 102));
+        AtlasPage boss = new("boss", 10, 10);
+        budget.Ask(boss, frame: 200);
         budget.BeginScene(frame: 200);
         Assert.Empty(budget.Evict(frame: 201));
-        Assert.Equal([Menu], budget.Evict(frame: 202));
+        budget.Hold(boss, frame: 202);
+        Assert.Equal([Menu, Stage], budget.Evict(frame: 202));
     }
 
+    /// <summary>
+    /// Behind the loading screen the scene underneath runs on and looks up its sprites, so a page just taken in for it stays, or
+    /// the next look-up would read it again.
+    /// </summary>
     [Fact]
     public void WhileASceneWaitsToTakeOverAPageHiddenForHalfASecondGoesWhateverTheBudget()
     {
         var budget = new PageBudget(pixels: 1000, keepFrames: 600);
         budget.Use(Menu, frame: 10);
         budget.Use(Title, frame: 20);
+        budget.Hold(Stage, frame: 45);
 
         Assert.Empty(budget.Evict(frame: 45));
         Assert.Equal([Menu], budget.Evict(frame: 45, isSceneComing: true));
         Assert.Empty(budget.Evict(frame: 50, isSceneComing: true));
-    }
-
-    /// <summary>
-    /// A scene asks for its pages as it is built, most of them before they are held; one that comes in afterwards was asked
-    /// for, so it is not what the last scene left behind, and stays at least for the frame it came in.
-    /// </summary>
-    [Fact]
-    public void APageTheNewSceneAskedForBeforeItWasHeldIsNotLeftBehind()
-    {
-        var budget = new PageBudget(pixels: 150, keepFrames: 600);
-        budget.Use(Title, frame: 1000);
-        budget.Ask(Stage, frame: 1000);
-        budget.BeginScene(frame: 1000);
-        budget.Use(Title, frame: 1001);
-
-        budget.Hold(Stage, frame: 1005);
-        Assert.Empty(budget.Evict(frame: 1005));
-    }
-
-    /// <summary>
-    /// Behind the loading screen the scene underneath runs on and looks up its sprites; a page that comes in for it stays for
-    /// now, or the next look-up would read it again, over and over.
-    /// </summary>
-    [Fact]
-    public void APageTakenInWhileASceneWaitsIsNotLetGoInTheFrameItCameIn()
-    {
-        var budget = new PageBudget(pixels: 1000, keepFrames: 600);
-        budget.Use(Title, frame: 100);
-
-        budget.Hold(Stage, frame: 100);
-        Assert.Empty(budget.Evict(frame: 100, isSceneComing: true));
     }
 }
