@@ -98,6 +98,24 @@ public sealed class ShopTests : MenuTest
     }
 
     [Fact]
+    public void AnExchangePriceIsRedWhileThePlayerHasLessThanItAsks()
+    {
+        string[] exchanges = ["25 medals", "50 gems", "100 gems", "250 gems", "500 gems", "1000 gems"];
+        string Short() => string.Join(", ", exchanges.Where(amount =>
+            ((PriceButton)ButtonFinder.Find("Exchange " + amount)!).Price.Amount.Color == StaticValue.colorNotEnoughMoney));
+
+        game.EnterMenu();
+        (Purse.gem, Purse.medal) = (300, 24);
+        game.Click("Add coin");
+        Assert.Equal("25 medals, 500 gems, 1000 gems", Short());
+
+        game.Click("Exchange 250 gems").Click("YES");
+        Assert.Equal("25 medals, 100 gems, 250 gems, 500 gems, 1000 gems", Short());
+        Purse.ReceiveMedal(1);
+        Assert.Equal("100 gems, 250 gems, 500 gems, 1000 gems", Short());
+    }
+
+    [Fact]
     public void AnAmountWithNoRateIsNotExchanged()
     {
         game.EnterMenu().Click("Add coin");
