@@ -85,7 +85,7 @@ public partial class Zarvo
         if (isUsingNormalGun)
         {
             SwitchWeapon(SecondGunType);
-            isFiring = false;
+            isFireHeld = false;
         }
         else
         {

@@ -136,6 +136,19 @@ public class HeroWeaponTests : HeroTest
     }
 
     [Fact]
+    public void WithAutoFireOnAPickedUpGunFiresOnlyWhileTheButtonIsHeld()
+    {
+        game.Tap(Control.AutoFire).RunFor(0.5f);
+        Post(EventID.GetGunDrop, StaticValue.GUN_ID_SPREAD);
+        var full = Hero.dropGun!.ammo;
+        game.RunFor(1);
+        Assert.Equal(full, Hero.dropGun.ammo);
+
+        game.Hold(Control.Fire).RunFor(1);
+        Assert.InRange(Hero.dropGun.ammo, 1, full - 2);
+    }
+
+    [Fact]
     public void BoostersAndModifiersBuildOnTheWeaponAndComeOffExactly()
     {
         var (damage, speed) = (Hero.stats.Damage, Hero.stats.MoveSpeed);
