@@ -66,6 +66,19 @@ public class HeroWeaponTests : HeroTest
     }
 
     [Fact]
+    public void AGrenadeThrownInMidSwingPutsTheGunBackInHisHand()
+    {
+        Target(0.8f);
+        game.RunFrames(3).Hold(Control.Fire).RunFrames(2).Release(Control.Fire);
+        Assert.True(Hero.meleeWeapon.Object.Shown);
+
+        game.Tap(Control.Grenade).RunFor(1);
+        Assert.Equal(
+            (WeaponType.NormalGun, true, false),
+            (Hero.currentWeaponType, Hero.normalGun.Object.Shown, Hero.meleeWeapon.Object.Shown));
+    }
+
+    [Fact]
     public void AnEnemyWhoIsPutAwayWithinReachIsForgotten()
     {
         var soldier = Target(0.8f);
