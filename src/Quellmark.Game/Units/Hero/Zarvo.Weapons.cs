@@ -82,6 +82,11 @@ public partial class Zarvo
 
     private void TrySwitchGun()
     {
+        if (IsInFinalPose)
+        {
+            return;
+        }
+
         if (isUsingNormalGun)
         {
             SwitchWeapon(SecondGunType);

@@ -161,6 +161,20 @@ public class HeroWeaponTests : HeroTest
         Assert.InRange(Hero.dropGun.ammo, 1, full - 2);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void NeitherTheDeadNorTheVictoriousSwitchGuns(bool dies)
+    {
+        game.Carry(StaticValue.GUN_ID_SPREAD).EnterArena();
+        if (dies) Hero.TakeDamage(9999);
+        else GameController.Instance.BeginFinish(inSlowMotion: false);
+        game.RunFor(1).Tap(Control.SwitchGun);
+        Assert.Equal(
+            (WeaponType.NormalGun, false, 0),
+            (Hero.currentWeaponType, Hero.specialGun!.Object.Shown, game.Speakers.TimesHeard(Hero.soundChangeWeapon)));
+    }
+
     [Fact]
     public void BoostersAndModifiersBuildOnTheWeaponAndComeOffExactly()
     {
