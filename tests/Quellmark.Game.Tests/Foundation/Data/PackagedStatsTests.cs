@@ -78,9 +78,6 @@ public sealed class PackagedStatsTests : ProfileTest
     [Fact]
     public void TheUpgradeScreenShowsTheNumbersThatAStageUses()
     {
-        Assert.All(GameData.staticGrenadeData.Values, grenade => Assert.Equal(
-            Levels<SO_GrenadeStats>(FORMAT_PATH_BASE_STATS_GRENADE, grenade.upgradeInfo.Count),
-            Levels<SO_GrenadeStats>(grenade.statsPath, grenade.upgradeInfo.Count)));
         Assert.All(GameData.staticZarvoData[ZARVO_ID_TARVIK].upgradeInfo, (_, index) => Assert.True(
             StatRecord.LoadZarvo(ZARVO_ID_TARVIK, index + 1) is
             { Damage: 0, AttackTimePerSecond: 0, CriticalRate: 0, CriticalDamageBonus: 0 }));

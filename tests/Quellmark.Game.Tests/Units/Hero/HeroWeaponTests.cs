@@ -104,6 +104,18 @@ public class HeroWeaponTests : HeroTest
         Assert.Equal(owned - 1, GameData.playerGrenades.GetQuantityHave(StaticValue.GRENADE_ID_F1));
     }
 
+    [Theory]
+    [InlineData(StaticValue.GRENADE_ID_F1)]
+    [InlineData(StaticValue.GRENADE_ID_TET_HOLIDAY)]
+    public void AGrenadeFliesWithTheNumbersThatTheWeaponScreenShowsForItsKind(int id)
+    {
+        GameData.playerGrenades.Receive(id, 3);
+        GameData.playerGrenades.IncreaseGrenadeLevel(id);
+        ProfileManager.userProfile.grenadeId.Set(id);
+        game.EnterArena().Tap(Control.Grenade).RunUntil(() => Scene.Find<BaseGrenade>() is not null);
+        Assert.Equal(GameData.staticGrenadeData.GetBaseStats(id, level: 2), Scene.Find<BaseGrenade>()!.baseStats);
+    }
+
     [Fact]
     public void AGrenadeOnTheGroundBurstsHalfASecondLaterWellInsideTheView()
     {
