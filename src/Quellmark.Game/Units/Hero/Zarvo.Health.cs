@@ -28,8 +28,14 @@ public partial class Zarvo
         }
     }
 
+    /// <summary>Heals him. A dead hero is past healing: only a revive brings him back.</summary>
     public virtual void RestoreHP(float value, bool isFromItemDrop)
     {
+        if (isDead)
+        {
+            return;
+        }
+
         value = isFromItemDrop ? PickupHealing : value;
         SetHp(MathF.Min(stats.HP + value, stats.MaxHp));
         Particles.Play(effectRestoreHP, BodyCenterPoint.Position);

@@ -210,6 +210,21 @@ public sealed class SurvivalTests : IDisposable
     }
 
     [Fact]
+    public void AHeroWhoHasFallenIsSoldNoHelp()
+    {
+        game.EnterSurvival();
+        var heard = game.Hear(
+            EventID.UseSupportItemBomb, EventID.UseSupportItemHP, EventID.UseSupportItemBooster, EventID.UseSupportItemGrenade);
+        (Purse.gem, Purse.coin) = (100, 15_000);
+        game.Tap(Key.R).RunFor(0.5f).Tap(Key.I);
+        GameController.Instance.Player.isImmortal = false;
+        GameController.Instance.Player.TakeDamage(1e6f);
+        game.RunFor(0.5f).Tap(Key.I).Tap(Key.I).Tap(Key.U).Tap(Key.O).Tap(Key.P);
+        Assert.Equal(["UseSupportItemHP"], heard);
+        Assert.Equal((100, 15_000, 0f), (Purse.gem, Purse.coin, GameController.Instance.Player.stats.HP));
+    }
+
+    [Fact]
     public void TheBoosterComesOnceAWaveAndGrenadesTwiceARun()
     {
         game.EnterSurvival();
