@@ -62,10 +62,10 @@ public sealed class TextDamage() : FloatingText(seconds: 0.7f, rise: 0.6f, mostT
     }
 
     /// <inheritdoc cref="TryAdd(float, Color, float)"/>
-    public bool TryAdd(AttackData attackData)
+    public bool TryAdd(AttackData attackData, float damage)
     {
         var (color, size) = LookOf(attackData);
-        return !attackData.isCritical && TryAdd(Varied(attackData.damage), color, size);
+        return !attackData.isCritical && TryAdd(Varied(damage), color, size);
     }
 
     /// <summary>
@@ -99,16 +99,16 @@ public sealed class TextDamage() : FloatingText(seconds: 0.7f, rise: 0.6f, mostT
         Active(position, parent);
     }
 
-    /// <summary>Shows a record's damage, varied a little so that a burst of equal hits does not look like one.</summary>
-    public TextDamage Active(Vector2 position, AttackData attackData, SceneObject? parent)
+    /// <summary>Shows a hit's damage in its attack's look, varied so that a burst of equal hits does not look like one.</summary>
+    public TextDamage Active(Vector2 position, AttackData attackData, float damage, SceneObject? parent)
     {
         var (color, size) = LookOf(attackData);
         if (!attackData.isCritical)
         {
-            return Active(position, Varied(attackData.damage), color, size, parent);
+            return Active(position, Varied(damage), color, size, parent);
         }
 
-        var shown = (int)MathF.Round(Varied(attackData.damage) * BaseUnit.ShownScale);
+        var shown = (int)MathF.Round(Varied(damage) * BaseUnit.ShownScale);
         Span<char> content = stackalloc char[16];
         content.TryWrite($"{shown}!", out var length);
         return Active(position, content[..length], color, size, parent);
