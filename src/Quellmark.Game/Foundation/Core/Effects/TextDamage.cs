@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quellmark.Game.Foundation;
 
 /// <summary>
@@ -108,9 +110,9 @@ public sealed class TextDamage() : FloatingText(seconds: 0.7f, rise: 0.6f, mostT
             return Active(position, Varied(damage), color, size, parent);
         }
 
-        var shown = (int)MathF.Round(Varied(damage) * BaseUnit.ShownScale);
         Span<char> content = stackalloc char[16];
-        content.TryWrite($"{shown}!", out var length);
+        var length = Write(Varied(damage), content);
+        content[length++] = '!';
         return Active(position, content[..length], color, size, parent);
     }
 
@@ -123,9 +125,16 @@ public sealed class TextDamage() : FloatingText(seconds: 0.7f, rise: 0.6f, mostT
 
     private static float Varied(float damage) => damage * Rng.Cosmetic.Range(1 - Jitter, 1 + Jitter);
 
-    private ReadOnlySpan<char> Written(Span<char> content)
+    /// <summary>
+    /// Writes a damage as the screens count it, and gives its length. The whole number writes itself: text formatting boxes a
+    /// float until the runtime has optimised it, and until then each hit cost 24 bytes.
+    /// </summary>
+    private static int Write(float damage, Span<char> content)
     {
-        content.TryWrite($"{MathF.Round(points * BaseUnit.ShownScale):0}", out var length);
-        return content[..length];
+        var shown = (long)MathF.Round(damage * BaseUnit.ShownScale);
+        shown.TryFormat(content, out var length, provider: CultureInfo.InvariantCulture);
+        return length;
     }
+
+    private ReadOnlySpan<char> Written(Span<char> content) => content[..Write(points, content)];
 }
