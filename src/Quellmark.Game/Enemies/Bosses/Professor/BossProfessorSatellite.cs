@@ -37,11 +37,11 @@ public sealed class BossProfessorSatellite : BaseEnemy
         skeletonAnimation.Play(ShotTrack, preShoot);
     }
 
-    public override void TakeDamage(AttackData attackData)
+    public override void TakeDamage(AttackData attackData, float damage)
     {
         if (!attackData.attacker.isDead)
         {
-            TakeDamage(attackData.damage);
+            TakeDamage(damage);
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quellmark.Game.Foundation;
 
 /// <summary>
@@ -62,10 +64,10 @@ public sealed class TextDamage() : FloatingText(seconds: 0.7f, rise: 0.6f, mostT
     }
 
     /// <inheritdoc cref="TryAdd(float, Color, float)"/>
-    public bool TryAdd(AttackData attackData)
+    public bool TryAdd(AttackData attackData, float damage)
     {
         var (color, size) = LookOf(attackData);
-        return !attackData.isCritical && TryAdd(Varied(attackData.damage), color, size);
+        return !attackData.isCritical && TryAdd(Varied(damage), color, size);
     }
 
     /// <summary>
@@ -99,18 +101,18 @@ public sealed class TextDamage() : FloatingText(seconds: 0.7f, rise: 0.6f, mostT
         Active(position, parent);
     }
 
-    /// <summary>Shows a record's damage, varied a little so that a burst of equal hits does not look like one.</summary>
-    public TextDamage Active(Vector2 position, AttackData attackData, SceneObject? parent)
+    /// <summary>Shows a hit's damage in its attack's look, varied so that a burst of equal hits does not look like one.</summary>
+    public TextDamage Active(Vector2 position, AttackData attackData, float damage, SceneObject? parent)
     {
         var (color, size) = LookOf(attackData);
         if (!attackData.isCritical)
         {
-            return Active(position, Varied(attackData.damage), color, size, parent);
+            return Active(position, Varied(damage), color, size, parent);
         }
 
-        var shown = (int)MathF.Round(Varied(attackData.damage) * BaseUnit.ShownScale);
         Span<char> content = stackalloc char[16];
-        content.TryWrite($"{shown}!", out var length);
+        var length = Write(Varied(damage), content);
+        content[length++] = '!';
         return Active(position, content[..length], color, size, parent);
     }
 
@@ -123,9 +125,16 @@ public sealed class TextDamage() : FloatingText(seconds: 0.7f, rise: 0.6f, mostT
 
     private static float Varied(float damage) => damage * Rng.Cosmetic.Range(1 - Jitter, 1 + Jitter);
 
-    private ReadOnlySpan<char> Written(Span<char> content)
+    /// <summary>
+    /// Writes a damage as the screens count it, and gives its length. The whole number writes itself: text formatting boxes a
+    /// float until the runtime has optimised it, and until then each hit cost 24 bytes.
+    /// </summary>
+    private static int Write(float damage, Span<char> content)
     {
-        content.TryWrite($"{MathF.Round(points * BaseUnit.ShownScale):0}", out var length);
-        return content[..length];
+        var shown = (long)MathF.Round(damage * BaseUnit.ShownScale);
+        shown.TryFormat(content, out var length, provider: CultureInfo.InvariantCulture);
+        return length;
     }
+
+    private ReadOnlySpan<char> Written(Span<char> content) => content[..Write(points, content)];
 }
