@@ -142,6 +142,17 @@ public sealed class ShopTests : MenuTest
         Assert.Equal(["main+offer", "main"], [Greeting(), Greeting()]);
     }
 
+    [Fact]
+    public void APackTakenThroughTheWeaponScreenLeavesTheOfferItsOwn()
+    {
+        game.EnterMenu().Click("STARTER PACK").Click("GET").Click("OK");
+        game.EnterMenu().Click("WEAPONS").SelectWeapon(StaticValue.GUN_ID_FLAME).Click("IN THE SHOP'S PACKS").Click("GET").Click("OK");
+        game.Tap(Control.Back).Click("OFFER").Click("GET").Click("OK");
+
+        Assert.True(GameData.playerGuns.ContainsKey(StaticValue.GUN_ID_FLAME) && GameData.playerGuns.ContainsKey(StaticValue.GUN_ID_SCAR_H));
+        Assert.Equal(("main", false), (Open, game.CanClick("OFFER")));
+    }
+
     [Theory]
     [InlineData(new int[0], new[] { 2, 7, 103 })]
     [InlineData(new[] { 2, 7 }, new[] { 103 })]
