@@ -42,7 +42,7 @@ public sealed class TextDamage() : FloatingText(seconds: 0.7f, rise: 0.6f, mostT
     public TextDamage Active(Vector2 position, float damage, Color color, float fontSize, SceneObject? parent)
     {
         (home, points, look) = (null, damage, (color, fontSize));
-        Span<char> content = stackalloc char[16];
+        Span<char> content = stackalloc char[ShownNumber.MostLetters];
         Show(position, Written(content), color, fontSize, parent);
         return this;
     }
@@ -56,7 +56,7 @@ public sealed class TextDamage() : FloatingText(seconds: 0.7f, rise: 0.6f, mostT
         }
 
         points += damage;
-        Span<char> content = stackalloc char[16];
+        Span<char> content = stackalloc char[ShownNumber.MostLetters];
         Label.Set(Written(content), Lettering(fontSize * UnitsPerFontSize, color));
         return true;
     }
@@ -108,10 +108,8 @@ public sealed class TextDamage() : FloatingText(seconds: 0.7f, rise: 0.6f, mostT
             return Active(position, Varied(attackData.damage), color, size, parent);
         }
 
-        var shown = (int)MathF.Round(Varied(attackData.damage) * BaseUnit.ShownScale);
-        Span<char> content = stackalloc char[16];
-        content.TryWrite($"{shown}!", out var length);
-        return Active(position, content[..length], color, size, parent);
+        Span<char> content = stackalloc char[ShownNumber.MostLetters];
+        return Active(position, ShownNumber.Write(content, Varied(attackData.damage) * BaseUnit.ShownScale, "!"), color, size, parent);
     }
 
     private static (Color Color, float Size) LookOf(AttackData attackData) => attackData switch
@@ -123,9 +121,5 @@ public sealed class TextDamage() : FloatingText(seconds: 0.7f, rise: 0.6f, mostT
 
     private static float Varied(float damage) => damage * Rng.Cosmetic.Range(1 - Jitter, 1 + Jitter);
 
-    private ReadOnlySpan<char> Written(Span<char> content)
-    {
-        content.TryWrite($"{MathF.Round(points * BaseUnit.ShownScale):0}", out var length);
-        return content[..length];
-    }
+    private ReadOnlySpan<char> Written(Span<char> content) => ShownNumber.Write(content, points * BaseUnit.ShownScale);
 }
