@@ -129,7 +129,7 @@ public abstract class Boss : BaseEnemy
     protected T Fire<T>(ITemplate<T> template, Transform point, float damage, float speed) where T : BaseBullet
     {
         var shot = PoolingController.Instance.Take(template);
-        shot.Active(new AttackData(this, damage), point, speed, PoolingController.Instance.groupBullet);
+        shot.Active(Records.For(shot, this, damage), point, speed, PoolingController.Instance.groupBullet);
         return shot;
     }
 
