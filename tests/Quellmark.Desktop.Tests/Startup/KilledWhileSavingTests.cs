@@ -32,8 +32,9 @@ public class KilledWhileSavingTests
     public void The_save_is_whole_and_kept_after_every_kill_in_the_middle_of_saving()
     {
         using var display = new VirtualDisplay();
+        using var clock = new FixedClock(display.Folder);
         var random = new Random(Kills);
-        using (var first = Start(display, out var window))
+        using (var first = Start(display, clock, out var window))
         {
             Click(display, window, Continue, 1.5);
             EnterMenu(display, window);
@@ -46,7 +47,7 @@ public class KilledWhileSavingTests
         var found = AssertTheSaveIsWhole(display.Folder, "after the first run");
         for (var kill = 0; kill < Kills; kill++)
         {
-            using var game = Start(display, out var window);
+            using var game = Start(display, clock, out var window);
             EnterMenu(display, window);
             var before = LastSaved(display.Folder);
             using var saving = new CancellationTokenSource();
@@ -76,13 +77,14 @@ public class KilledWhileSavingTests
             found = AssertTheSaveIsWhole(display.Folder, $"after kill {kill + 1}", [.. given.TakeLast(2)]);
         }
 
-        using (var last = Start(display, out _))
+        using (var last = Start(display, clock, out _))
         {
             Thread.Sleep(3000);
             Assert.Equal(0, last.Terminate());
         }
 
         AssertTheSaveIsWhole(display.Folder, "after the last start", [found]);
+        Assert.True(clock.Requests >= Kills + 2, $"The game asked the test's clock {clock.Requests} times");
         Assert.Empty(Directory.GetFiles(display.Folder, "prefs.json.damaged-*"));
         var log = Path.Combine(display.Folder, "log.txt");
         Assert.DoesNotContain("cannot be read", File.Exists(log) ? File.ReadAllText(log) : "");
@@ -129,9 +131,10 @@ public class KilledWhileSavingTests
     private static DateTime LastSaved(string folder) =>
         Directory.GetFiles(folder, "prefs.json*").Max(File.GetLastWriteTimeUtc);
 
-    private static RunningProgram Start(VirtualDisplay display, out string window)
+    /// <summary>Starts the game on the test's clock, on which every start falls on one day.</summary>
+    private static RunningProgram Start(VirtualDisplay display, FixedClock clock, out string window)
     {
-        var game = RunningProgram.Game(display.Name, "--data-dir", display.Folder);
+        var game = RunningProgram.Game(display.Name, "--data-dir", display.Folder, "--settings", clock.SettingsFile);
         window = display.WaitForWindowOf(game);
         display.Do($"windowfocus --sync {window}");
         Thread.Sleep(3000);

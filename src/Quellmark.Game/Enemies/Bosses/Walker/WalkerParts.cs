@@ -7,7 +7,7 @@ public sealed class BossMegatronWeapon : BossBlow<BossMegatron>
     {
         if (boss.IsSmashing)
         {
-            victim.TakeDamage(new AttackData(boss, boss.Record.SmashDamage));
+            Hit(victim, boss.Record.SmashDamage);
             Object.Shown = false;
         }
     }

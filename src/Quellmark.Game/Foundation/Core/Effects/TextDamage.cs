@@ -44,7 +44,7 @@ public sealed class TextDamage() : FloatingText(seconds: 0.7f, rise: 0.6f, mostT
     public TextDamage Active(Vector2 position, float damage, Color color, float fontSize, SceneObject? parent)
     {
         (home, points, look) = (null, damage, (color, fontSize));
-        Span<char> content = stackalloc char[16];
+        Span<char> content = stackalloc char[ShownNumber.MostLetters];
         Show(position, Written(content), color, fontSize, parent);
         return this;
     }
@@ -58,7 +58,7 @@ public sealed class TextDamage() : FloatingText(seconds: 0.7f, rise: 0.6f, mostT
         }
 
         points += damage;
-        Span<char> content = stackalloc char[16];
+        Span<char> content = stackalloc char[ShownNumber.MostLetters];
         Label.Set(Written(content), Lettering(fontSize * UnitsPerFontSize, color));
         return true;
     }
@@ -110,10 +110,8 @@ public sealed class TextDamage() : FloatingText(seconds: 0.7f, rise: 0.6f, mostT
             return Active(position, Varied(damage), color, size, parent);
         }
 
-        Span<char> content = stackalloc char[16];
-        var length = Write(Varied(damage), content);
-        content[length++] = '!';
-        return Active(position, content[..length], color, size, parent);
+        Span<char> content = stackalloc char[ShownNumber.MostLetters];
+        return Active(position, ShownNumber.Write(content, Varied(damage) * BaseUnit.ShownScale, "!"), color, size, parent);
     }
 
     private static (Color Color, float Size) LookOf(AttackData attackData) => attackData switch
@@ -125,16 +123,5 @@ public sealed class TextDamage() : FloatingText(seconds: 0.7f, rise: 0.6f, mostT
 
     private static float Varied(float damage) => damage * Rng.Cosmetic.Range(1 - Jitter, 1 + Jitter);
 
-    /// <summary>
-    /// Writes a damage as the screens count it, and gives its length. The whole number writes itself: text formatting boxes a
-    /// float until the runtime has optimised it, and until then each hit cost 24 bytes.
-    /// </summary>
-    private static int Write(float damage, Span<char> content)
-    {
-        var shown = (long)MathF.Round(damage * BaseUnit.ShownScale);
-        shown.TryFormat(content, out var length, provider: CultureInfo.InvariantCulture);
-        return length;
-    }
-
-    private ReadOnlySpan<char> Written(Span<char> content) => content[..Write(points, content)];
+    private ReadOnlySpan<char> Written(Span<char> content) => ShownNumber.Write(content, points * BaseUnit.ShownScale);
 }
