@@ -10,6 +10,9 @@ public class TutorialStep : Component
     /// <summary>Told when the lesson is stored as complete.</summary>
     public event Action<TutorialType>? Completed;
 
+    /// <summary>Whether a lesson is on screen now, and not waiting behind a dialog.</summary>
+    public static bool IsAnyOnScreen => Scene.Find<TutorialSubStep>() is not null;
+
     public virtual void Init()
     {
         curSubStepIndex = 0;
