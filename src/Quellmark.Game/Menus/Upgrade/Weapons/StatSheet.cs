@@ -14,7 +14,7 @@ public sealed class StatSheet(IEnumerable<StaticWeaponData> rows, Func<int, int,
     public static StatSheet MeleeWeapons => Of(GameData.staticMeleeWeaponData);
 
     /// <summary>Damage a second, on the scale on which damage is shown beside it.</summary>
-    public string BattlePower(CellViewWeaponData weapon) => $"{MathF.Round(power(weapon.id, weapon.ShownLevel) * BaseUnit.ShownScale)}";
+    public string BattlePower(CellViewWeaponData weapon) => StatUnits.Points(power(weapon.id, weapon.ShownLevel));
 
     public List<StatLine> Lines(CellViewWeaponData weapon) => [.. stats.Select(stat =>
     {
