@@ -28,6 +28,8 @@ internal static class Program
             }
 
             GameSettings.Current = GameSettings.Load(options.SettingsFile);
+            // Before the window library starts its video, which reads the name then.
+            Sdl.NameWindows("Quellmark");
             if (!Sdl.HasDisplay) return Fail(CannotRun, "Quellmark needs a display. To run it unseen, use: xvfb-run ./play");
             Play(options.DataFolder);
             return 0;

@@ -51,6 +51,17 @@ internal static class Sdl
         if (OperatingSystem.IsLinux() && servers == "") SDL_SetHint("SDL_VIDEODRIVER", "offscreen");
     }
 
+    /// <summary>
+    /// Names the program's windows to the desktop, which labels and groups them by that name. Unnamed, they take the name of
+    /// the program that runs the game, which is the .NET host.
+    /// </summary>
+    public static void NameWindows(string name)
+    {
+        // The library reads these from the process's environment, which .NET's own copy of it does not reach.
+        SDL_setenv("SDL_VIDEO_X11_WMCLASS", name, 1);
+        SDL_setenv("SDL_VIDEO_WAYLAND_WMCLASS", name, 1);
+    }
+
     /// <summary>The window is also spread over its display by hand, since without a window manager nobody else would.</summary>
     public static void EnterFullScreen(nint window)
     {
@@ -89,6 +100,7 @@ internal static class Sdl
     [DllImport(Library)] public static extern int SDL_SetClipboardText([MarshalAs(UnmanagedType.LPUTF8Str)] string text);
     [DllImport(Library)] public static extern int SDL_OpenURL([MarshalAs(UnmanagedType.LPUTF8Str)] string address);
     [DllImport(Library)] private static extern int SDL_SetHint(string name, string value);
+    [DllImport(Library)] private static extern int SDL_setenv(string name, string value, int overwrite);
     [DllImport(Library)] private static extern int SDL_Init(uint parts);
     [DllImport(Library)] private static extern nint SDL_GetCurrentVideoDriver();
     [DllImport(Library)] private static extern int SDL_GetWindowDisplayIndex(nint window);

@@ -22,6 +22,8 @@ public class FirstStageTests
         using var display = new VirtualDisplay();
         using var game = RunningProgram.Game(display.Name, "--data-dir", display.Folder);
         var window = display.WaitForWindowOf(game);
+        // The desktop labels and groups windows by their class.
+        Assert.Equal(window, display.Do("search --onlyvisible --class ^Quellmark$"));
         display.Do($"windowfocus --sync {window}");
         var top = int.Parse(display.Do($"getwindowgeometry {window}").Split("Position: ")[1].Split(',', ' ')[1]);
 

@@ -5,7 +5,7 @@ public sealed class MainMenuTests : MenuTest
     [Theory]
     [InlineData("", "main > main+notice > main")]
     [InlineData("CAMPAIGN", "map > main")]
-    [InlineData("CAMPAIGN,Stage 1.1", "map+stage > main")]
+    [InlineData("CAMPAIGN,Stage 1.1", "map+stage > map > main")]
     [InlineData("WEAPONS", "weapons > main")]
     [InlineData("QUESTS", "quests > main")]
     [InlineData("HERO,SKILLS", "skills > hero > main")]
@@ -44,16 +44,35 @@ public sealed class MainMenuTests : MenuTest
         Assert.Equal(expected, string.Join(" > ", seen));
     }
 
-    [Fact]
-    public void TheBackKeyQuitsOnlyWhenConfirmedAndRestsDuringALessonOrALoad()
+    [Theory]
+    [InlineData(false, "main+daily > main+lesson > main")]
+    [InlineData(true, "main+starter+daily > main+starter > main+lesson > main")]
+    public void ALessonWaitingBehindADialogLeavesTheBackKeyToTheDialogsAndThenToItsOwnSkip(bool wonTheFirstStage, string expected)
     {
-        game.EnterMenu();
-        GameData.isShowingTutorial = true;
-        game.Tap(Control.Back);
-        Assert.Equal("main", Open);
+        // The first visit after the first win offers the starter pack, and the lesson on the quests is then due.
+        if (wonTheFirstStage)
+        {
+            game.PassStages("1.1");
+            GameData.playerTutorials.SetComplete(TutorialType.WorldMap);
+        }
 
-        GameData.isShowingTutorial = false;
-        game.Tap(Control.Back).Click("NO");
+        game.JumpTo(StaticValue.SCENE_MENU).RunFor(1);
+
+        List<string> seen = [Open];
+        while (seen.Count < expected.Split('>').Length)
+        {
+            game.Tap(Control.Back).RunFor(0.2f);
+            seen.Add(Open);
+        }
+
+        Assert.Equal(expected, string.Join(" > ", seen));
+        Assert.True(GameData.playerTutorials.IsCompletedStep(wonTheFirstStage ? TutorialType.Mission : TutorialType.WorldMap));
+    }
+
+    [Fact]
+    public void TheBackKeyQuitsOnlyWhenConfirmedAndRestsDuringALoad()
+    {
+        game.EnterMenu().Tap(Control.Back).Click("NO");
         Assert.False(Runtime.QuitRequested);
         game.Tap(Control.Back).Click("YES");
         Assert.True(Runtime.QuitRequested);

@@ -26,6 +26,7 @@ public abstract class MenuTest : IDisposable
                 ("offer", menu.specialOfferController.popupSpecialOffer.Shown), ("free", menu.freeGiftController.Object.Shown),
                 ("daily", menu.panelDailyGift.Shown), ("sign-in", menu.popupLoginFacebook.Shown),
                 ("settings", popup.setting.Object.Shown), ("notice", popup.noticePopup.Shown), ("wait", popup.IsInstantLoading),
+                ("lesson", TutorialStep.IsAnyOnScreen),
             ];
             return string.Join("+", all.Where(it => it.IsOpen).Select(it => it.Name));
         }

@@ -54,7 +54,7 @@ public sealed class WorldMapTests : MenuTest
         game.PassStages(played).EnterMenu();
         Assert.Equal((expected, page), (Panel.stageId, Scene.Find<MapChooser>()!.currentMapIndex));
 
-        game.Click("BACK").Click("CAMPAIGN");
+        game.Tap(Control.Back).Tap(Control.Back).Click("CAMPAIGN");
         Assert.Equal("map", Open);
     }
 

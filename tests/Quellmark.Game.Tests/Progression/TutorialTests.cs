@@ -136,6 +136,33 @@ public sealed class TutorialTests : HudTest
     }
 
     [Fact]
+    public void ACardThatWaitsToBeReadHoldsTheStageUntilItIsDismissed()
+    {
+        game.LoadStage("1.1");
+        GameData.playerTutorials[TutorialType.ActionInGame] = false;
+        game.StartStage().RunUntil(() => GameController.Instance.IsGameStarted).RunFor(0.5f);
+        var (hero, enemies) = (Hero.Transform.Position, Enemies());
+
+        // The pause screen, opened over a card and closed again, leaves the card holding the stage.
+        game.RunFor(4);
+        Hud.hudPause.Open();
+        game.RunFrames(2);
+        Hud.hudPause.Resume();
+        game.Hold(Control.Right).RunFor(4).Release(Control.Right);
+        Assert.Equal((TutorialType.ActionInGame, "00:00", hero), (Shown, Hud.textGameTime.Value, Hero.Transform.Position));
+        Assert.Equal(enemies, Enemies());
+
+        for (var i = 0; i < 4; i++) game.Tap(Key.Enter);
+        game.Hold(Control.Right).RunFor(3).Release(Control.Right);
+        Assert.Equal((null, "00:03"), (Shown, Hud.textGameTime.Value));
+        Assert.NotEqual(hero, Hero.Transform.Position);
+        Assert.NotEqual(enemies, Enemies());
+
+        static List<Vector2> Enemies() =>
+            [.. GameController.Instance.activeUnits.Values.OfType<BaseEnemy>().Select(enemy => enemy.Transform.Position)];
+    }
+
+    [Fact]
     public void ALessonLeftHalfWayByARestartIsGivenAgainFromItsStartAndFreesTheBackKey()
     {
         game.JumpTo(SCENE_MENU).RunFor(1).Click("COLLECT").Click("close").Click("CAMPAIGN").Click("Stage 1.1");

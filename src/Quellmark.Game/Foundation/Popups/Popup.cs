@@ -57,6 +57,18 @@ public sealed class Popup : Singleton<Popup>
         if (waiting.TryDequeue(out var next)) next();
     }
 
+    /// <summary>
+    /// What the back key does here, in any scene: nothing behind the waiting overlay, else it hides a notice or the settings.
+    /// Tells whether it took the key, so that nothing beneath is closed with it.
+    /// </summary>
+    public bool TakeBackKey()
+    {
+        if (IsInstantLoading) return true;
+        if (!IsShowing) return false;
+        Hide();
+        return true;
+    }
+
     public void ShowRateUs() => rate.Show();
 
     public void ShowToastMessage(string content, ToastLength length = ToastLength.Normal) =>

@@ -3,28 +3,19 @@ namespace Quellmark.Game.Menus;
 // The back key.
 public sealed partial class MainMenu
 {
-    /// <summary>Closes the topmost thing that is open. On the main panel it asks whether to quit.</summary>
+    private MenuPage[]? pages;
+
+    /// <summary>
+    /// Closes the topmost thing on screen. A dialog is closed by its red cross, which the back key presses wherever the
+    /// pointer could, so what comes here is a notice, a page, or on the main panel the question whether to quit.
+    /// </summary>
     public void Back()
     {
-        if (GameData.isShowingTutorial) return;
+        // A lesson on screen takes the key for its own skip button; one that waits behind a dialog leaves it to the dialog.
+        if (TutorialStep.IsAnyOnScreen) return;
         Sounds.PlaySfxClick();
-        var popup = Popup.Instance;
-        if (popupLoginFacebook.Shown) popupLoginFacebook.Shown = false;
-        else if (popup.IsInstantLoading) return;
-        else if (popup.IsShowing) popup.Hide();
-        else if (panelIap.Shown) LeaveShop();
-        else if (Close(panelSkillTree)) ShowSoldiers();
-        else if (panelDailyGift.Shown) HideDailyGift();
-        else if (freeGiftController.Object.Shown) freeGiftController.Close();
-        // An offer is a dialog like any other: the back key closes it, rather than asking to quit from behind it.
-        else if (panelStarterPack.Shown) ShowStarterPack(false);
-        else if (specialOfferController.popupSpecialOffer.Shown) specialOfferController.Show(false);
-        else if (Close(panelSoldier) || Close(panelQuests) || Close(panelWeapon) || Close(panelSelectStage)) ShowMainMenu();
-        else if (hudTournamentRanking.popupRank.Shown)
-        {
-            hudTournamentRanking.Close();
-            ShowMainMenu();
-        }
+        if (Popup.Instance.TakeBackKey()) return;
+        if (MenuPage.Topmost(pages ??= [.. Scene.FindAll<MenuPage>(evenHidden: true)]) is { } page) Leave(page);
         else if (panelMainMenu.Shown) AskToQuit();
     }
 
@@ -37,11 +28,13 @@ public sealed partial class MainMenu
     private static void AskToQuit() =>
         Popup.Instance.Show("do you want to exit game?", "confirmation", PopupType.YesNo, Runtime.RequestQuit);
 
-    private static bool Close(Widget panel)
+    /// <summary>The shop gives back the page it was opened from, the skill tree the hero's; any other goes to the main panel.</summary>
+    private void Leave(MenuPage page)
     {
-        var wasOpen = panel.Shown;
-        panel.Shown = false;
-        return wasOpen;
+        page.Shown = false;
+        if (page == panelIap) LeaveShop();
+        else if (page == panelSkillTree) ShowSoldiers();
+        else ShowMainMenu();
     }
 
     private void LeaveShop()

@@ -9,7 +9,7 @@ internal static class MenuScene
         Scene.Add(new SceneObject("Menu").Add(menu).Object.With(
             new Canvas("Pages").With(
                 menu.panelMainMenu = MainMenuLayout.Build(menu, out var offer, out var giftBadge),
-                menu.panelSelectStage = new MenuPage("CAMPAIGN", WorldMapLayout.Build()),
+                menu.panelSelectStage = new MenuPage("CAMPAIGN", WorldMapLayout.Build(out var stageInformation)),
                 menu.panelWeapon = new MenuPage("WEAPONS", WeaponScreenLayout.Build(menu)),
                 menu.panelSoldier = new MenuPage("HERO", HeroScreenLayout.Build(menu)),
                 menu.panelSkillTree = new MenuPage("SKILLS", SkillTreeLayout.Build(menu)),
@@ -17,6 +17,7 @@ internal static class MenuScene
                 menu.panelIap = new MenuPage("SHOP", ShopLayout.Build(shop)).Having(shop)),
             new Canvas("Header", CanvasOrder.Header).With(Header(menu)),
             new Canvas("Dialogs", CanvasOrder.Dialog).With(
+                stageInformation,
                 menu.panelStarterPack = OfferLayout.Starter(shop, () => menu.ShowStarterPack(false)),
                 OfferLayout.Special(shop, menu.specialOfferController = offer),
                 FreeGiftLayout.Build(out menu.freeGiftController, giftBadge),
@@ -39,7 +40,7 @@ internal static class MenuScene
         return HeaderLayout.Build(out _, Kit.Group(settings, back), title, menu.ShowBuyCoinPack, menu.ShowBuyGemPack).Moving(_ =>
         {
             pages ??= [.. Scene.FindAll<MenuPage>(evenHidden: true)];
-            var top = Array.FindLast(pages, static page => page.Shown);
+            var top = MenuPage.Topmost(pages);
             (title.Value, back.Shown, settings.Shown) = (top?.Title ?? "BASE CAMP", top is not null, top is null);
         });
     }
@@ -70,4 +71,8 @@ public sealed class MenuPage : Widget
     }
 
     public string Title { get; }
+
+    /// <summary>The shown page that is drawn over the others, or none over the main panel.</summary>
+    /// <param name="pages">Every page, in the order in which they are drawn.</param>
+    public static MenuPage? Topmost(MenuPage[] pages) => Array.FindLast(pages, static page => page.Shown);
 }

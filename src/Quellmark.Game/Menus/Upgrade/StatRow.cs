@@ -7,6 +7,9 @@ namespace Quellmark.Game.Menus;
 public sealed record StatLine(string Name, Sprite Icon, string Current, string Max, float Share, float MaxShare)
 {
     public WeaponStatsGrade? Grade { get; init; }
+
+    /// <summary>The level whose value <see cref="Max"/> is.</summary>
+    public int LastLevel { get; init; }
 }
 
 /// <summary>A plate with a stat's name, its value now and at the last level, a bar of both, and its grade.</summary>
@@ -18,7 +21,6 @@ public sealed class StatRow : Widget
         [("C", Tone.Steel), ("B", Tone.Green), ("A", Tone.Blue), ("S", Tone.Violet), ("SS", Tone.Gold)];
 
     public readonly Text nameStats, curStats, maxStats;
-    public readonly Image crossStats;
     public readonly Sign gradeStats;
 
     private readonly Image icon, promise;
@@ -37,9 +39,8 @@ public sealed class StatRow : Widget
                 Kit.Picture("basic/disc").Sized(38 * scale).Set(it => it.Color = Theme.Depths).With(icon = Kit.Icon(size: 30 * scale)),
                 Kit.Group(
                     nameStats = Kit.Label(size: 17 * scale, color: Theme.Muted).At(0, 4 * scale),
-                    Kit.Row(5,
+                    Kit.Row(10,
                         curStats = Kit.Label(size: 21 * scale),
-                        crossStats = Kit.Icon(Icons.Right, 14 * scale).Tinted(Theme.Green),
                         maxStats = Kit.Label(size: 16 * scale, color: Theme.Green)).At(Anchor.TopRight, -2, 2 * scale),
                     bar.FillWidth().At(Anchor.Bottom, 0, -6 * scale)),
                 gradeStats = Kit.Shield("", Tone.Steel)).Fill(8 * scale, 0, 9 * scale, 0));
@@ -48,8 +49,10 @@ public sealed class StatRow : Widget
     /// <param name="isMaxLevel">A value that rises towards a shown maximum turns gold when it is there.</param>
     public void Show(StatLine line, bool isMaxLevel)
     {
-        (nameStats.Value, icon.Sprite, curStats.Value, maxStats.Value) = (line.Name, line.Icon, line.Current, line.Max);
-        crossStats.Shown = maxStats.Shown = line.Max != "";
+        (nameStats.Value, icon.Sprite, curStats.Value) = (line.Name, line.Icon, line.Current);
+        // The value beside it is the last level's, not the next one's, and says so: an arrow read as the next upgrade.
+        maxStats.Shown = line.Max != "";
+        maxStats.Value = isMaxLevel ? "MAX" : $"LV {line.LastLevel}: {line.Max}";
         curStats.Color = isMaxLevel && maxStats.Shown ? colorStatsMax : colorStatsNormal;
         (bar.Value, promise.FillAmount, gradeStats.Shown) = (line.Share, line.MaxShare, line.Grade is not null);
         if (line.Grade is not { } grade) return;

@@ -5,6 +5,9 @@ public abstract class TutorialController<T> : Singleton<T> where T : TutorialCon
 {
     public TutorialStep[] mainSteps = [];
 
+    /// <summary>Whether a lesson on show is at a card that waits for the player to read it.</summary>
+    public bool IsWaitingForPlayer => Array.Exists(mainSteps, static step => step.IsWaitingForPlayer);
+
     /// <summary>Shows the lessons of that type and hides all others.</summary>
     public void ShowTutorial(TutorialType type)
     {

@@ -39,7 +39,7 @@ internal static class TutorialOverlay
     /// <summary>A plain sub-step, which the player ends with its own button once he has read it.</summary>
     public static (TutorialSubStep, Func<Widget, Widget>) Tell(string text, Func<Widget?> target, params Key[] keys)
     {
-        var subStep = new TutorialSubStep { text = text, target = target };
+        var subStep = new TutorialSubStep { text = text, target = target, waitsForPlayer = true };
         return (subStep, skip => Card(text, Kit.Row(6, keys.Select(Kit.Keycap)).Scaled(1.5f),
             Kit.Row(14, Kit.Button("GOT IT", Tone.Green, subStep.Next, Icons.Tick, 52).Wide(190).Keyed(Key.Enter).Named("Got it"), skip)));
     }

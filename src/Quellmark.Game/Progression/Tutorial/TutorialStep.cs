@@ -10,6 +10,13 @@ public class TutorialStep : Component
     /// <summary>Told when the lesson is stored as complete.</summary>
     public event Action<TutorialType>? Completed;
 
+    /// <summary>Whether it is on show at a card that waits for the player to read it.</summary>
+    public bool IsWaitingForPlayer =>
+        Object.IsShownInScene && curSubStepIndex < subSteps.Length && subSteps[curSubStepIndex] is { waitsForPlayer: true, Object.Shown: true };
+
+    /// <summary>Whether a lesson is on screen now, and not waiting behind a dialog.</summary>
+    public static bool IsAnyOnScreen => Scene.Find<TutorialSubStep>() is not null;
+
     public virtual void Init()
     {
         curSubStepIndex = 0;

@@ -17,6 +17,9 @@ public class TutorialSubStep : Component
 
     public string text = "";
 
+    /// <summary>Whether it waits for the player to read it and say so, rather than for something done on the screen.</summary>
+    public bool waitsForPlayer;
+
     /// <summary>What comes on screen with it besides the overlay.</summary>
     public Action? onStart;
 

@@ -61,6 +61,14 @@ public sealed partial class UIController : Singleton<UIController>
         }
     }
 
+    /// <summary>
+    /// Every screen over a stage has a button that the back key presses, so what is left for the key is a notice over them.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        if (PlayerInput.BackPressed) Popup.Instance.TakeBackKey();
+    }
+
     // The stage lives on under the loading screen, where a loss of focus must not pause it again.
     private static void LeaveFor(string scene)
     {

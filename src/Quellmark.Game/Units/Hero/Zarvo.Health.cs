@@ -37,9 +37,11 @@ public partial class Zarvo
         }
 
         value = isFromItemDrop ? PickupHealing : value;
-        SetHp(MathF.Min(stats.HP + value, stats.MaxHp));
+        var healed = MathF.Min(value, MathF.Max(stats.MaxHp - stats.HP, 0));
+        SetHp(stats.HP + healed);
         Particles.Play(effectRestoreHP, BodyCenterPoint.Position);
-        ShowText($"+{MathF.Round(value * ShownScale):0} HP", Color.Green);
+        // What was given back, which a pickup's generous minimum could put above the whole of his health.
+        ShowText($"+{MathF.Round(healed * ShownScale):0} HP", Color.Green);
         SoundManager.Instance.PlaySfx(soundRevive);
     }
 

@@ -18,6 +18,24 @@ public sealed class PauseTests : HudTest
         Assert.True(Hero.Transform.X > before.Position.X + 1);
     }
 
+    [Theory]
+    [InlineData(GameMode.Campaign, "MEDKIT", "SUPPORT,AIR STRIKE,FULL HEAL,BOOSTER,GRENADES")]
+    [InlineData(GameMode.Survival, "SUPPORT,AIR STRIKE,FULL HEAL,BOOSTER,GRENADES", "MEDKIT")]
+    public void The_pause_screen_reminds_of_the_keys_that_work_in_the_mode_played(GameMode mode, string shown, string left)
+    {
+        if (mode == GameMode.Survival)
+        {
+            game.EnterSurvival();
+            Assert.Equal(("0", "0"), (Hud.modeSurvivalUI.textWave.Value, Hud.modeSurvivalUI.textScore.Value));
+        }
+        else game.EnterStage("1.1");
+
+        game.Tap(Control.Back);
+        Assert.True(Hud.hudPause.popupPause.Shown);
+        Assert.All(shown.Split(','), words => Assert.True(game.Shows(words), words));
+        Assert.All(left.Split(','), words => Assert.False(game.Shows(words), words));
+    }
+
     [Fact]
     public void Losing_focus_in_the_finishing_slow_motion_holds_it_and_the_stage_is_still_won()
     {

@@ -21,6 +21,22 @@ public class HeroFateTests : HeroTest
     }
 
     [Theory]
+    [InlineData(0.4f)]
+    [InlineData(1)]
+    public void AHealthPickupFloatsWhatItGaveBackOnTheScaleOfHisHealth(float healthBefore)
+    {
+        var lacking = Hero.stats.MaxHp * (1 - healthBefore);
+        Hero.TakeDamage(lacking);
+        game.RunFor(1);
+        Post(EventID.GetItemDrop, new ItemDropData(ItemDropType.Health, 1, 100));
+        game.RunFrames(1);
+
+        var shown = Scene.FindAll<TextDamage>().Where(text => text.Object.Shown).Select(text => text.Label.Text.ToString());
+        Assert.Equal($"+{MathF.Round(lacking * BaseUnit.ShownScale)} HP", Assert.Single(shown, text => text.EndsWith(" HP")));
+        Assert.Equal(Hero.stats.MaxHp, Hero.stats.HP);
+    }
+
+    [Theory]
     [InlineData(EventID.ReviveByGem, 0.5f)]
     [InlineData(EventID.ReviveByAds, 0.3f)]
     public void AReviveGivesPartOfHisHealthAndThreeSafeSecondsAndTheNextDeathLoses(EventID revive, float share)

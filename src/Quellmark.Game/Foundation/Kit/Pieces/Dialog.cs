@@ -23,8 +23,11 @@ public sealed class Dialog : Widget
 
     public Stack Content { get; }
 
-    /// <summary>Adds the red cross.</summary>
-    public Dialog Closable(Action onClose) => this.Set(_ => Panel.Add(Kit.CloseButton(onClose)));
+    /// <summary>
+    /// Adds the red cross, which the back key presses too. A key presses only what the pointer could reach, so the key closes
+    /// the topmost dialog, wherever it is.
+    /// </summary>
+    public Dialog Closable(Action onClose) => this.Set(_ => Panel.Add(Kit.CloseButton(onClose).Keyed(Key.Escape)));
 
     /// <summary>Colours the title's ribbon: gold for a prize, red for a defeat.</summary>
     public Dialog Toned(Tone tone) => this.Set(_ => Ribbon.Sprite = Theme.Sprite("ribbon", tone));

@@ -11,21 +11,23 @@ internal static class WorldMapLayout
     /// <summary>A stage's landmark is drawn about this far above its button.</summary>
     private static readonly Vector2 LandmarkRise = new(0, 80);
 
-    public static Widget Build()
+    /// <param name="stageInformation">The stage's panel, which goes over the header with the other dialogs.</param>
+    public static Widget Build(out Widget stageInformation)
     {
         var chooser = new MapChooser { pageActive = Part("page-on"), pageDeactive = Part("page-off") };
         var maps = Enum.GetValues<MapType>();
         var pages = Array.ConvertAll(maps, Page);
         chooser.mapOverviews = Array.ConvertAll(pages, page => page.Object.Get<MapOverview>()!);
         chooser.pageMap = Array.ConvertAll(maps, _ => new Image(chooser.pageDeactive));
+        stageInformation = StageInformationLayout.Build(out chooser.stageInfoController);
         return Kit.Group(
             Kit.Group(pages),
             StarTrack(chooser).At(Anchor.Bottom, 34, -10),
             Kit.Plate().Sized(250, 66).At(Anchor.BottomRight, -16, -10).With(
                 Kit.Row(0, chooser.pageMap).At(Anchor.Center, 0, -1),
                 chooser.btnPreviousMap = Arrow("Previous map", Icons.Left, chooser.PreviousMap, Key.Left, Key.A).At(Anchor.Left),
-                chooser.btnNextMap = Arrow("Next map", Icons.Right, chooser.NextMap, Key.Right, Key.D).At(Anchor.Right)),
-            StageInformationLayout.Build(out chooser.stageInfoController)).Having(chooser);
+                chooser.btnNextMap = Arrow("Next map", Icons.Right, chooser.NextMap, Key.Right, Key.D).At(Anchor.Right)))
+            .Having(chooser);
     }
 
     /// <summary>The part of its map that lies round a stage, for a window of that size.</summary>

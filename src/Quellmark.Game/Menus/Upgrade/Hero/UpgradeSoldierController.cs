@@ -66,12 +66,12 @@ public sealed class UpgradeSoldierController(MainMenu menu) : Component
         var (now, last) = (StatRecord.LoadZarvo(Hero.id, Math.Min(Level, lastLevel)), StatRecord.LoadZarvo(Hero.id, lastLevel));
         var isMax = Level >= lastLevel;
         (textZarvoLevel.Value, levelMarks.Count) = ($"Level {Level}", Level);
-        rowHp.Show(Line("HEALTH", Icons.Heart, now.HP * 10, last.HP * 10), isMax);
-        rowSpeed.Show(Line("SPEED", Icons.Bolt, now.MoveSpeed * 100, last.MoveSpeed * 100), isMax);
+        rowHp.Show(Line("HEALTH", Icons.Heart, now.HP, last.HP, StatUnits.Points, lastLevel), isMax);
+        rowSpeed.Show(Line("SPEED", Icons.Bolt, now.MoveSpeed, last.MoveSpeed, StatUnits.MetresPerSecond, lastLevel), isMax);
         (btnUpgrade.Shown, labelMaxLevel.Shown) = (!isMax, isMax);
         if (!isMax) Currency.Coin.Offer(btnUpgrade, requireCoinUpgrade = Hero.upgradeInfo[Level]);
     }
 
-    private static StatLine Line(string name, Sprite icon, float now, float last) =>
-        new(name, icon, $"{now:n0}", $"{last:n0}", now / last, 1);
+    private static StatLine Line(string name, Sprite icon, float now, float last, Func<float, string> print, int lastLevel) =>
+        new(name, icon, print(now), print(last), now / last, 1) { LastLevel = lastLevel };
 }

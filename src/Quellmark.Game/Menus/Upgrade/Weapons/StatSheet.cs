@@ -13,7 +13,8 @@ public sealed class StatSheet(IEnumerable<StaticWeaponData> rows, Func<int, int,
     public static StatSheet Grenades => Of(GameData.staticGrenadeData);
     public static StatSheet MeleeWeapons => Of(GameData.staticMeleeWeaponData);
 
-    public string BattlePower(CellViewWeaponData weapon) => Hundredfold(power(weapon.id, weapon.ShownLevel));
+    /// <summary>Damage a second, on the scale on which damage is shown beside it.</summary>
+    public string BattlePower(CellViewWeaponData weapon) => StatUnits.Points(power(weapon.id, weapon.ShownLevel));
 
     public List<StatLine> Lines(CellViewWeaponData weapon) => [.. stats.Select(stat =>
     {
@@ -21,6 +22,7 @@ public sealed class StatSheet(IEnumerable<StaticWeaponData> rows, Func<int, int,
         return new StatLine(stat.Name, stat.Icon, stat.Print(now), stat.ShowsMax ? stat.Print(last) : "", Share(stat, now), Share(stat, last))
         {
             Grade = stat.Grade(now),
+            LastLevel = weapon.MaxLevel,
         };
     })];
 
@@ -33,31 +35,29 @@ public sealed class StatSheet(IEnumerable<StaticWeaponData> rows, Func<int, int,
 
     private static StatSheet Of(_StaticGunData guns) => new(guns.Values, guns.GetBattlePower,
         Damage((id, level) => guns.GetBaseStats(id, level).Damage, guns.GetGradeDamage),
-        new("FIRE RATE", Icons.Bolt, guns.GetFireRate, Hundredfold, guns.GetGradeFireRate),
+        new("FIRE RATE", Icons.Bolt, guns.GetFireRate, StatUnits.PerSecond, guns.GetGradeFireRate),
         CritRate((id, level) => guns.GetBaseStats(id, level).CriticalRate, guns.GetGradeCritRate),
         CritDamage((id, level) => guns.GetBaseStats(id, level).CriticalDamageBonus, guns.GetGradeCritDamage));
 
     private static StatSheet Of(_StaticGrenadeData kinds) => new(kinds.Values, kinds.GetBattlePower,
         Damage((id, level) => kinds.GetBaseStats(id, level).Damage, kinds.GetGradeDamage),
-        new("RADIUS", Icons.Burst, (id, level) => kinds.GetBaseStats(id, level).Radius, Hundredfold, kinds.GetGradeRadius, true),
-        new("COOLDOWN", Icons.Clock, (id, level) => kinds.GetBaseStats(id, level).Cooldown, seconds => $"{seconds:f2}s",
+        new("RADIUS", Icons.Burst, (id, level) => kinds.GetBaseStats(id, level).Radius, StatUnits.Metres, kinds.GetGradeRadius, true),
+        new("COOLDOWN", Icons.Clock, (id, level) => kinds.GetBaseStats(id, level).Cooldown, StatUnits.Seconds,
             kinds.GetGradeCooldown, ShowsMax: true, LessIsBetter: true));
 
     private static StatSheet Of(_StaticMeleeWeaponData kinds) => new(kinds.Values, kinds.GetBattlePower,
         Damage((id, level) => kinds.GetBaseStats(id, level).Damage, kinds.GetGradeDamage),
-        new("ATK RATE", Icons.Bolt, (id, level) => kinds.GetBaseStats(id, level).AttackTimePerSecond, Hundredfold,
+        new("ATK RATE", Icons.Bolt, (id, level) => kinds.GetBaseStats(id, level).AttackTimePerSecond, StatUnits.PerSecond,
             kinds.GetGradeAttackSpeed),
         CritRate((id, level) => kinds.GetBaseStats(id, level).CriticalRate, kinds.GetGradeCritRate),
         CritDamage((id, level) => kinds.GetBaseStats(id, level).CriticalDamageBonus, kinds.GetGradeCritDamage));
 
     private static Stat Damage(Func<int, int, float> of, Func<float, WeaponStatsGrade> grade) =>
-        new("DAMAGE", Icons.Bullet, of, damage => $"{MathF.Round(damage * 10)}", grade, ShowsMax: true);
+        new("DAMAGE", Icons.Bullet, of, StatUnits.Points, grade, ShowsMax: true);
 
     private static Stat CritRate(Func<int, int, float> of, Func<float, WeaponStatsGrade> grade) =>
         new("CRIT RATE", Icons.Crosshair, of, rate => $"{rate}%", grade);
 
     private static Stat CritDamage(Func<int, int, float> of, Func<float, WeaponStatsGrade> grade) =>
         new("CRIT DMG", Icons.Burst, of, bonus => $"{bonus + 100}%", grade);
-
-    private static string Hundredfold(float value) => $"{MathF.Round(value * 100)}";
 }

@@ -38,7 +38,7 @@ internal static class HudBossLayout
                 Attack(Icons.Rocket, "HEAVY SHOT", "It fires once or twice. Jump over it.", 0),
                 Attack(Icons.Burst, "SMASH", "It walks up and swings. Stay out of its reach.", 1),
                 Attack(Icons.Down, "CRASH LANDING", "It leaps out of sight. Run from the marker.", 2))),
-        Kit.PrimaryButton("FIGHT!", hud.StartFightingBoss, Icons.Crosshair).Wide(260).Keyed(Key.Enter)).Toned(Tone.Red).Hidden();
+        Kit.PrimaryButton("FIGHT!", hud.StartFightingBoss, Icons.Crosshair).Wide(260).Keyed(Key.Enter, Key.Escape)).Toned(Tone.Red).Hidden();
 
     private static Image Attack(Sprite icon, string name, string advice, int place) => Kit.Plate().Sized(540, 84).With(
         Kit.Inset().Sized(62).At(Anchor.Left, 12, -2).With(Kit.Icon(icon, 46)),

@@ -21,7 +21,7 @@ public sealed class HudGunDrop : Component
         Kit.Well(Tone.Violet).Sized(400, 210).Clipped().With(
             Kit.Rays(Theme.PaleGold.WithAlpha(0.4f), 480), hud.gunImage = Kit.Icon().Fill(36).Bobbing(0, 4, 2)),
         hud.gunName = Kit.Title(),
-        Kit.PrimaryButton("OK", hud.Close).Wide(190).Keyed(Key.Enter)).Toned(Tone.Gold).Hidden()).Named("Gun drop").Having(hud);
+        Kit.PrimaryButton("OK", hud.Close).Wide(190).Keyed(Key.Enter, Key.Escape)).Toned(Tone.Gold).Hidden()).Named("Gun drop").Having(hud);
 
     private void SetOpen(bool isOpen)
     {

@@ -6,12 +6,17 @@ public sealed class HudPause : Component
     public Widget popupPause = null!, popupPauseCampaign = null!, popupPauseSurvival = null!;
     public Text stageNameId = null!;
 
+    /// <summary>The reminders of the keys that only one mode has: the medkit, or the support items.</summary>
+    public Widget[] keysCampaign = [], keysSurvival = [];
+
     private static bool IsCampaign => GameData.mode == GameMode.Campaign;
 
     public void Open()
     {
         popupPause.Shown = true;
         (popupPauseCampaign.Shown, popupPauseSurvival.Shown) = (IsCampaign, GameData.mode == GameMode.Survival);
+        foreach (var hint in keysCampaign) hint.Shown = popupPauseCampaign.Shown;
+        foreach (var hint in keysSurvival) hint.Shown = popupPauseSurvival.Shown;
         if (IsCampaign)
         {
             stageNameId.Value = HudTexts.StageTitle;

@@ -71,7 +71,8 @@ internal static class ResultLayout
     {
         var badge = Kit.Badge();
         hud.textNotiButtonHome = badge.Label;
-        hud.btnHome = Kit.IconButton(Icons.Home, hud.BackToMainMenu, Tone.Orange).With(badge);
+        hud.btnHome = Kit.IconButton(Icons.Home, hud.BackToMainMenu, Tone.Orange).Keyed(Key.Escape)
+            .With(badge, Kit.Keycap(Key.Escape).At(Anchor.Bottom, 0, 16).Scaled(0.9f));
         hud.btnSelectStage = Kit.IconButton(Icons.Map, hud.SelectStage);
         return Kit.Footer([hud.btnHome, hud.btnSelectStage, .. more]);
     }

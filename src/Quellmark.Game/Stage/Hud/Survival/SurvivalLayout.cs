@@ -3,7 +3,10 @@ namespace Quellmark.Game.Stage;
 /// <summary>Survival's panel, its guide and its result screen.</summary>
 internal static class SurvivalLayout
 {
-    private static readonly (string Name, Sprite? Icon, Key Key)[] Supports =
+    /// <summary>The support items, in the order of their buttons, with their keys.</summary>
+    internal const Key SupportKey = Key.R;
+
+    internal static readonly (string Name, Sprite Icon, Key Key)[] Supports =
         [("AIR STRIKE", Icons.Rocket, Key.U), ("FULL HEAL", Icons.Heart, Key.I), ("BOOSTER", Icons.Bolt, Key.O), ("GRENADES", Icons.Grenade, Key.P)];
 
     public static Widget Panel(UIModeSurvival panel) => Kit.Group(
@@ -12,7 +15,7 @@ internal static class SurvivalLayout
         panel.textNotice = Kit.Title(size: 46, color: Theme.PaleGold).At(Anchor.Top, 0, 150).Pulsing(0.05f, 1),
         panel.labelWaveComplete = Kit.Box(700, 160, Kit.Rays(Theme.PaleGold.WithAlpha(0.45f), 620), Kit.Title("WAVE COMPLETE", 76, Theme.PaleGold))
             .At(Anchor.Top, 0, 130).PoppingIn(from: 2.4f).Having(new EventAnimSurvivalWaveCompleteLabel()).Hidden(),
-        Kit.RoundButton(Icons.Gift, Tone.Violet, 58, panel.ToggleShowGroupSupport, Key.R).Named("Support").At(Anchor.TopRight, -90, 10),
+        Kit.RoundButton(Icons.Gift, Tone.Violet, 58, panel.ToggleShowGroupSupport, SupportKey).Named("Support").At(Anchor.TopRight, -90, 10),
         panel.groupSupportItems = Kit.Row(18, panel.supports.Zip(Supports, SupportItem)).At(Anchor.TopRight, -18, 96).SlidingIn(80, 0),
         GameSettings.Current.DeveloperControls ? Kit.Button("SKIP WAVE", Tone.Plate, panel.NextWave, height: 40).At(Anchor.Top, 0, 66) : null)
         .Having(panel);
@@ -49,7 +52,7 @@ internal static class SurvivalLayout
         Kit.Caption(name, 14).At(Anchor.Left, 36),
         number = Kit.Label(size: 23, color: Theme.PaleGold).AlignRight().Sized(width - 98, 30).At(Anchor.Right, -14));
 
-    private static Widget SupportItem(BaseSupportItem item, (string Name, Sprite? Icon, Key Key) look) => Kit.Box(84, 108,
+    private static Widget SupportItem(BaseSupportItem item, (string Name, Sprite Icon, Key Key) look) => Kit.Box(84, 108,
         item.icon = Kit.RoundButton(look.Icon, Tone.Blue, 68, item.Consume, look.Key).Named(look.Name).At(Anchor.Top),
         item.groupFree = Kit.Tag("FREE", Tone.Green).At(Anchor.Bottom, 0, -6),
         item.groupPrice = Kit.Price(item.IsPaidInCoins ? Icons.Coin : Icons.Gem, 26).At(Anchor.Bottom, 0, -6)).Having(item);

@@ -9,8 +9,9 @@ public sealed class UIModeSurvival : Component
 
     public void Init()
     {
-        // The score shows from the start, so that its pill never reads as broken before the first kill.
-        (textWave.Value, textScore.Value) = ("", "0");
+        // Both show from the start, so that their pills never read as broken before the first wave or the first kill.
+        SetTextWave(0);
+        SetScoreText(0);
         HideNotice();
         groupSupportItems.Shown = false;
         Array.ForEach(supports, item => item.Init());
