@@ -13,5 +13,10 @@ public sealed class MixerGroup
 {
     public float Decibels { get; set; }
 
-    internal float Gain => MathF.Pow(10, Decibels / 20);
+    internal float Gain => Loudness.Gain(Decibels);
+}
+
+internal static class Loudness
+{
+    public static float Gain(float decibels) => MathF.Pow(10, decibels / 20);
 }

@@ -33,7 +33,8 @@ public sealed class AudioSource : Component
         Start(Clip, isOneShot: false);
     }
 
-    public void PlayOneShot(AudioClip? clip) => Start(clip, isOneShot: true);
+    /// <summary>Plays a clip once, over whatever else plays. Its own level in decibels changes no other sound.</summary>
+    public void PlayOneShot(AudioClip? clip, float decibels = 0) => Start(clip, isOneShot: true, Loudness.Gain(decibels));
 
     /// <summary>Stops the clip and the one-shots.</summary>
     public void Stop() => Voices.Stop(this, oneShotsToo: true);
@@ -55,12 +56,12 @@ public sealed class AudioSource : Component
 
     protected override void OnDisabled() => Stop();
 
-    private void Start(AudioClip? clip, bool isOneShot)
+    private void Start(AudioClip? clip, bool isOneShot, float gain = 1)
     {
         // Not IsRunning: a sibling's hook may ask for a sound before this component has had its own.
         if (clip is not null && Enabled && Object.IsShownInScene)
         {
-            Voices.Start(this, clip, isOneShot);
+            Voices.Start(this, clip, isOneShot, gain);
         }
     }
 }

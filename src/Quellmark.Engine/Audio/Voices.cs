@@ -28,7 +28,8 @@ public static class Voices
 
     private static IAudioDevice Device => Runtime.Host.Audio;
 
-    internal static void Start(AudioSource source, AudioClip clip, bool isOneShot)
+    /// <param name="gain">The sound's own, under those of its source and its group.</param>
+    internal static void Start(AudioSource source, AudioClip clip, bool isOneShot, float gain)
     {
         if (isOneShot && !MakeRoomFor(clip))
         {
@@ -43,7 +44,7 @@ public static class Voices
             {
                 var loops = source.Loop && !isOneShot;
                 var endsAt = loops ? float.PositiveInfinity : Time.Unscaled + clip.Format.Seconds;
-                All[next] = new Voice(source, clip, isOneShot, loops, endsAt);
+                All[next] = new Voice(source, clip, gain, isOneShot, loops, endsAt);
                 return;
             }
         }
@@ -84,7 +85,7 @@ public static class Voices
             }
 
             var level = source.Group?.Gain ?? (voice.Loops && Time.Scale == 0 ? 0 : WorldVolume);
-            var gain = source.Mute ? 0 : source.Volume * level;
+            var gain = source.Mute ? 0 : source.Volume * level * voice.Gain;
             if (voice.SentGain is null)
             {
                 var pitch = voice.IsOneShot && source.Group is null ? Rng.Cosmetic.Range(-Detune, Detune) : 0;
@@ -144,5 +145,5 @@ public static class Voices
 
     /// <summary>Free while it has no source; not yet known to the device while it has no sent gain.</summary>
     private readonly record struct Voice(
-        AudioSource? Source, AudioClip Clip, bool IsOneShot, bool Loops, float EndsAt, float? SentGain = null);
+        AudioSource? Source, AudioClip Clip, float Gain, bool IsOneShot, bool Loops, float EndsAt, float? SentGain = null);
 }

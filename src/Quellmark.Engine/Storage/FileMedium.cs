@@ -12,6 +12,12 @@ public sealed class FileMedium : IStoreMedium
     // What opening a locked file reports on Linux, macOS and Windows.
     private static readonly int[] LockedCodes = [11, 35, unchecked((int)0x80070020)];
 
+    /// <summary>
+    /// A save holds about 10 KB. One beyond this is damaged, and reading it whole could take the start's time or all its
+    /// memory.
+    /// </summary>
+    private const long LargestSave = 16 << 20;
+
     private readonly string folder;
     private readonly string path;
 
@@ -38,7 +44,7 @@ public sealed class FileMedium : IStoreMedium
     {
         var entries = ReadOrSetAside(path) ?? ReadOrSetAside(BackupPath) ?? [];
         // A whole temporary file is a newer save whose write died before its last step.
-        if (TryRead(TemporaryPath, out _) is { } newer)
+        if (TryRead(TemporaryPath, out _, out _) is { } newer)
         {
             entries = newer;
             rescues.Enqueue(Publish);
@@ -75,12 +81,36 @@ public sealed class FileMedium : IStoreMedium
         }
     }
 
-    private static Dictionary<string, object>? TryRead(string file, out string? fault)
+    /// <summary>
+    /// The entries of a file, with those that cannot be read left out and named, or none when it is missing or unreadable as
+    /// a whole, which the fault then says.
+    /// </summary>
+    private static Dictionary<string, object>? TryRead(string file, out string? fault, out List<string> unreadable)
     {
-        fault = null;
+        (fault, unreadable) = (null, []);
         try
         {
-            return File.Exists(file) ? StoreJson.Parse(File.ReadAllText(file)) : null;
+            var info = new FileInfo(file);
+            if (!info.Exists)
+            {
+                return null;
+            }
+
+            if (info.Length > LargestSave)
+            {
+                fault = $"it holds {info.Length:n0} bytes, far more than any save";
+                return null;
+            }
+
+            var entries = StoreJson.Parse(File.ReadAllText(file), out unreadable);
+            if (entries.Count == 0 && unreadable.Count > 0)
+            {
+                // Then the backup is the better save.
+                fault = "none of its entries can be read";
+                return null;
+            }
+
+            return entries;
         }
         catch (Exception failure) when (failure is JsonException || IsFileFailure(failure))
         {
@@ -98,11 +128,17 @@ public sealed class FileMedium : IStoreMedium
 
     private Dictionary<string, object>? ReadOrSetAside(string file)
     {
-        var entries = TryRead(file, out var fault);
+        var entries = TryRead(file, out var fault, out var unreadable);
         if (fault is not null)
         {
             Log.Warning($"{file} cannot be read and is set aside: {fault}");
             rescues.Enqueue(() => File.Move(file, FreePath("damaged")));
+        }
+        else if (unreadable.Count > 0)
+        {
+            // The next writes replace the file and then its backup, so a copy keeps what was left out.
+            Log.Warning($"{file} has entries that cannot be read, which are set aside: {string.Join(", ", unreadable)}");
+            rescues.Enqueue(() => File.Copy(file, FreePath("damaged")));
         }
 
         return entries;

@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text.Json;
+using Quellmark.Game.Foundation;
 
 namespace Quellmark.Desktop.Tests;
 
@@ -14,6 +16,15 @@ public class KilledWhileSavingTests
 
     private const int MusicWidth = 320;
 
+    /// <summary>
+    /// The places along the slider that are clicked, far enough apart for the volume in a save to tell which click it came
+    /// from, and the ends of the slider itself, between which the volume runs from 0 to 1.
+    /// </summary>
+    private const int Slots = 8, SliderLeft = 562, SliderWidth = 340;
+
+    /// <summary>How near a saved volume lies to the one that its click set: half the distance between two slots.</summary>
+    private const float Nearby = MusicWidth / (2f * Slots * SliderWidth);
+
     /// <summary>The entries of a new profile, of which the save must never hold fewer.</summary>
     private const int ProfileEntries = 59;
 
@@ -21,8 +32,9 @@ public class KilledWhileSavingTests
     public void The_save_is_whole_and_kept_after_every_kill_in_the_middle_of_saving()
     {
         using var display = new VirtualDisplay();
+        using var clock = new FixedClock(display.Folder);
         var random = new Random(Kills);
-        using (var first = Start(display, out var window))
+        using (var first = Start(display, clock, out var window))
         {
             Click(display, window, Continue, 1.5);
             EnterMenu(display, window);
@@ -32,60 +44,97 @@ public class KilledWhileSavingTests
             Assert.Equal(0, first.Terminate());
         }
 
+        var found = AssertTheSaveIsWhole(display.Folder, "after the first run");
         for (var kill = 0; kill < Kills; kill++)
         {
-            using var game = Start(display, out var window);
+            using var game = Start(display, clock, out var window);
             EnterMenu(display, window);
             var before = LastSaved(display.Folder);
             using var saving = new CancellationTokenSource();
             var slider = new Random(kill);
+            // The volumes that the game has been given, oldest first: first what it started with, then each click's.
+            List<float> given = [found];
             var changes = Task.Run(() =>
             {
                 while (!saving.IsCancellationRequested)
                 {
+                    int x;
+                    do x = MusicLeft.X + (2 * slider.Next(Slots) + 1) * MusicWidth / (2 * Slots);
+                    while (given.TakeLast(2).Any(volume => Math.Abs(volume - VolumeAt(x)) < Nearby));
+                    given.Add(VolumeAt(x));
                     display.Do($"mousemove --window {window} {Setup.X} {Setup.Y} click 1 sleep 0.2 "
-                        + $"mousemove --window {window} {MusicLeft.X + slider.Next(MusicWidth)} {MusicLeft.Y} click 1 "
+                        + $"mousemove --window {window} {x} {MusicLeft.Y} click 1 "
                         + $"mousemove --window {window} {Done.X} {Done.Y} click 1 sleep 0.1");
                 }
             });
             game.WaitUntil(() => LastSaved(display.Folder) > before, $"a save before kill {kill + 1}");
             Thread.Sleep(TimeSpan.FromSeconds(1.5 * random.NextDouble()));
-            game.Kill();
+            // No click begins after the kill, so the last one given is at most the one that the kill cut short.
             saving.Cancel();
+            game.Kill();
             changes.Wait();
 
-            AssertTheSaveIsWhole(display.Folder, $"after kill {kill + 1}");
+            found = AssertTheSaveIsWhole(display.Folder, $"after kill {kill + 1}", [.. given.TakeLast(2)]);
         }
 
-        using (var last = Start(display, out _))
+        using (var last = Start(display, clock, out _))
         {
             Thread.Sleep(3000);
             Assert.Equal(0, last.Terminate());
         }
 
-        AssertTheSaveIsWhole(display.Folder, "after the last start");
+        AssertTheSaveIsWhole(display.Folder, "after the last start", [found]);
+        Assert.True(clock.Requests >= Kills + 2, $"The game asked the test's clock {clock.Requests} times");
         Assert.Empty(Directory.GetFiles(display.Folder, "prefs.json.damaged-*"));
         var log = Path.Combine(display.Folder, "log.txt");
         Assert.DoesNotContain("cannot be read", File.Exists(log) ? File.ReadAllText(log) : "");
     }
 
-    /// <summary>The save that a start reads, the file itself or else its backup, holds the whole profile of a player who has begun.</summary>
-    private static void AssertTheSaveIsWhole(string folder, string when)
+    /// <summary>
+    /// The save that a start reads, a whole temporary file left by a write that died before its last step, or else the file
+    /// itself, or else its backup, holds the whole profile of a player who has begun, and one of the music volumes expected:
+    /// the last one given or the one before it. Gives the volume found.
+    /// </summary>
+    private static float AssertTheSaveIsWhole(string folder, string when, params float[] expected)
     {
         var save = Path.Combine(folder, "prefs.json");
-        var file = File.Exists(save) ? save : save + ".bak";
+        var file = IsWhole(save + ".tmp") ? save + ".tmp" : File.Exists(save) ? save : save + ".bak";
         using var json = JsonDocument.Parse(File.ReadAllText(file));
         var entries = json.RootElement.EnumerateObject().Select(entry => entry.Name).ToList();
         Assert.True(entries.Count > ProfileEntries, $"{Path.GetFileName(file)} {when} holds {entries.Count} entries");
         Assert.Contains("privacyvalue", entries);
+
+        var settings = GameSettings.Load();
+        var cipher = new DataEncryption(settings.ProfilePassword, settings.ProfileSalt);
+        var stored = cipher.Decrypt(json.RootElement.GetProperty(cipher.Encrypt("music_volume")).GetString()!);
+        var music = float.Parse(stored!, CultureInfo.InvariantCulture);
+        Assert.True(expected.Length == 0 || expected.Any(volume => Math.Abs(volume - music) < Nearby),
+            $"{Path.GetFileName(file)} {when} holds the music volume {music}, not one of {string.Join(", ", expected)}");
+        return music;
     }
+
+    private static bool IsWhole(string file)
+    {
+        try
+        {
+            using var json = JsonDocument.Parse(File.ReadAllText(file));
+            return true;
+        }
+        catch (Exception failure) when (failure is JsonException or IOException)
+        {
+            return false;
+        }
+    }
+
+    private static float VolumeAt(int x) => (x - SliderLeft) / (float)SliderWidth;
 
     private static DateTime LastSaved(string folder) =>
         Directory.GetFiles(folder, "prefs.json*").Max(File.GetLastWriteTimeUtc);
 
-    private static RunningProgram Start(VirtualDisplay display, out string window)
+    /// <summary>Starts the game on the test's clock, on which every start falls on one day.</summary>
+    private static RunningProgram Start(VirtualDisplay display, FixedClock clock, out string window)
     {
-        var game = RunningProgram.Game(display.Name, "--data-dir", display.Folder);
+        var game = RunningProgram.Game(display.Name, "--data-dir", display.Folder, "--settings", clock.SettingsFile);
         window = display.WaitForWindowOf(game);
         display.Do($"windowfocus --sync {window}");
         Thread.Sleep(3000);

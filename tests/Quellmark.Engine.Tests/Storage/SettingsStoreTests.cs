@@ -12,7 +12,11 @@ public sealed class SettingsStoreTests : IDisposable
 
     private readonly string folder = Directory.CreateTempSubdirectory().FullName;
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose()
+    {
+        Runtime.Quit();
+        Directory.Delete(folder, recursive: true);
+    }
 
     [Fact]
     public void OnlyACommitWritesAndItTakesEverythingChangedByTheEndOfItsFrame()
@@ -94,6 +98,7 @@ public sealed class SettingsStoreTests : IDisposable
     [InlineData("""{"coins":2.5}""")]
     [InlineData("""{"coins":null}""")]
     [InlineData("""{"coins":"\ud800"}""")]
+    [InlineData("""{"\ud800":2}""")]
     public void ADamagedFileIsSetAsideAndTheBackupIsUsed(string damaged)
     {
         Put("prefs.json", damaged);
@@ -107,6 +112,45 @@ public sealed class SettingsStoreTests : IDisposable
 
         Assert.Equal((11, 1), (CoinsIn("prefs.json"), CoinsIn("prefs.json.bak")));
         Assert.Equal(("an earlier accident", damaged), (Text("prefs.json.damaged-1"), Text("prefs.json.damaged-2")));
+    }
+
+    [Fact]
+    public void AFileFarLargerThanAnySaveIsSetAsideUnreadAndTheBackupIsUsed()
+    {
+        // Sparse, so that it takes next to nothing of the disk, but reading it whole would take all the memory there is.
+        using (var huge = File.Create(In("prefs.json")))
+        {
+            huge.SetLength(1_200_000_000);
+        }
+
+        Put("prefs.json.bak", Older);
+        var log = CollectLog();
+        using (var store = Open(folder))
+        {
+            Assert.Equal(1, store.GetInt("coins"));
+        }
+
+        Assert.Equal(1_200_000_000, new FileInfo(In("prefs.json.damaged-1")).Length);
+        Assert.Contains(log, line => line.Contains("prefs.json cannot be read and is set aside"));
+    }
+
+    [Fact]
+    public void AnEntryOfAnotherKindIsSetAsideAndNamedAndTheRestIsKept()
+    {
+        const string Mixed = """
+            {"flag":true,"coins":2,"half":1.5,"none":null,"huge":99999999999,"list":[1],"pair":"\ud800","gun":"bought"}
+            """;
+        Put("prefs.json", Mixed);
+        Put("prefs.json.bak", Older);
+        var log = CollectLog();
+        using (var store = Open(folder))
+        {
+            Assert.Equal(("coins gun", 2, "bought"), (string.Join(" ", store.Keys.Order()), store.GetInt("coins"), store.GetString("gun")));
+            store.SetInt("coins", 3);
+        }
+
+        Assert.Equal((3, 2, Mixed), (CoinsIn("prefs.json"), CoinsIn("prefs.json.bak"), Text("prefs.json.damaged-1")));
+        Assert.Contains(log, line => line.Contains("flag, half, none, huge, list, pair"));
     }
 
     [Fact]
@@ -155,6 +199,14 @@ public sealed class SettingsStoreTests : IDisposable
 
     private static SettingsStore Open(string dataFolder) => new(new FileMedium(dataFolder));
 
+    /// <summary>The lines logged from now until the test ends.</summary>
+    private List<string> CollectLog()
+    {
+        List<string> lines = [];
+        Runtime.Start(new Host { WriteLog = lines.Add });
+        return lines;
+    }
+
     private static void RunFrames(SettingsStore store, Func<bool> until)
     {
         for (var watch = Stopwatch.StartNew(); !until(); Thread.Sleep(1))
@@ -168,7 +220,7 @@ public sealed class SettingsStoreTests : IDisposable
 
     private string Text(string name) => File.ReadAllText(In(name));
 
-    private int CoinsIn(string name) => (int)StoreJson.Parse(Text(name))["coins"];
+    private int CoinsIn(string name) => (int)StoreJson.Parse(Text(name), out _)["coins"];
 
     private void Put(string name, string? text)
     {

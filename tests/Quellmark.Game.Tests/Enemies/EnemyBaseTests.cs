@@ -170,6 +170,27 @@ public sealed class EnemyBaseTests : ArenaTest
         Assert.True(soldier.healthBar.Object.Shown);
     }
 
+    /// <summary>Soldiers pass through one another, so those who come in one place must spread out of it to be told apart.</summary>
+    [Theory]
+    [InlineData(SurvivalEnemy.Rifle, 3, false)]
+    [InlineData(SurvivalEnemy.Knife, 2, true)]
+    [InlineData(SurvivalEnemy.Spider, 2, false)]
+    public void ThoseWhoComeInOnePlaceStandApart(SurvivalEnemy kind, int count, bool isWalledOff)
+    {
+        Hero.isImmortal = true;
+        if (isWalledOff)
+        {
+            Arena.AddBlock(new Rect(2.5f, 0, 0.6f, 4));
+        }
+
+        var crowd = Enumerable.Range(0, count).Select(_ => Spawn(kind, x: 7)).ToList();
+        crowd.ForEach(enemy => enemy.canJump = true);
+        game.RunFor(6);
+        var places = crowd.Select(enemy => enemy.Transform.X).Order().ToList();
+        Assert.All(places.Zip(places.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0.55f, 3));
+        Assert.All(places, x => Assert.InRange(x, isWalledOff ? 3.1f : 0.3f, 7));
+    }
+
     [Fact]
     public void AStreamOfHitsAllocatesNothingOnceItsNumbersArePooled()
     {

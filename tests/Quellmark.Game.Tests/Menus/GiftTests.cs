@@ -58,6 +58,20 @@ public sealed class GiftTests : MenuTest
     }
 
     [Fact]
+    public void ADayThatTurnsWhileTheGameRunsIsFoundOnTheNextVisitToTheMenu()
+    {
+        ComeBackIn(days: 0).Click("COLLECT").Click("close");
+        Profile.countViewAdsFreeCoin.Set(1);
+        game.Clock.Pass(TimeSpan.FromHours(11.5));
+        Visit();
+        Assert.Equal(("main", 1), (Open, Profile.countViewAdsFreeCoin.data));
+
+        game.Clock.Pass(TimeSpan.FromHours(1));
+        Visit();
+        Assert.Equal(("main+daily", 0), (Open, Profile.countViewAdsFreeCoin.data));
+    }
+
+    [Fact]
     public void AFreeGiftIsPaidOnlyForAWholeAdvertisement()
     {
         var coins = Purse.coin;

@@ -98,6 +98,24 @@ public sealed class ShopTests : MenuTest
     }
 
     [Fact]
+    public void AnExchangePriceIsRedWhileThePlayerHasLessThanItAsks()
+    {
+        string[] exchanges = ["25 medals", "50 gems", "100 gems", "250 gems", "500 gems", "1000 gems"];
+        string Short() => string.Join(", ", exchanges.Where(amount =>
+            ((PriceButton)ButtonFinder.Find("Exchange " + amount)!).Price.Amount.Color == StaticValue.colorNotEnoughMoney));
+
+        game.EnterMenu();
+        (Purse.gem, Purse.medal) = (300, 24);
+        game.Click("Add coin");
+        Assert.Equal("25 medals, 500 gems, 1000 gems", Short());
+
+        game.Click("Exchange 250 gems").Click("YES");
+        Assert.Equal("25 medals, 100 gems, 250 gems, 500 gems, 1000 gems", Short());
+        Purse.ReceiveMedal(1);
+        Assert.Equal("100 gems, 250 gems, 500 gems, 1000 gems", Short());
+    }
+
+    [Fact]
     public void AnAmountWithNoRateIsNotExchanged()
     {
         game.EnterMenu().Click("Add coin");
@@ -122,6 +140,17 @@ public sealed class ShopTests : MenuTest
         Assert.Equal("main+starter", Greeting());
         Assert.False(game.Click("GET").Click("OK").CanClick("OFFER"));
         Assert.Equal(["main+offer", "main"], [Greeting(), Greeting()]);
+    }
+
+    [Fact]
+    public void APackTakenThroughTheWeaponScreenLeavesTheOfferItsOwn()
+    {
+        game.EnterMenu().Click("STARTER PACK").Click("GET").Click("OK");
+        game.EnterMenu().Click("WEAPONS").SelectWeapon(StaticValue.GUN_ID_FLAME).Click("IN THE SHOP'S PACKS").Click("GET").Click("OK");
+        game.Tap(Control.Back).Click("OFFER").Click("GET").Click("OK");
+
+        Assert.True(GameData.playerGuns.ContainsKey(StaticValue.GUN_ID_FLAME) && GameData.playerGuns.ContainsKey(StaticValue.GUN_ID_SCAR_H));
+        Assert.Equal(("main", false), (Open, game.CanClick("OFFER")));
     }
 
     [Theory]

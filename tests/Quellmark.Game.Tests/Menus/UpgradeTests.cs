@@ -66,11 +66,32 @@ public sealed class UpgradeTests : MenuTest
     [Theory]
     [InlineData(GUN_ID_M4, "IN THE STARTER PACK", "weapons+starter")]
     [InlineData(GUN_ID_FAMAS, "IN THE DAILY GIFT", "weapons+daily")]
-    [InlineData(GUN_ID_SCAR_H, "IN THE SHOP'S PACKS", "shop")]
+    [InlineData(GUN_ID_SCAR_H, "IN THE SHOP'S PACKS", "weapons+offer")]
     public void EachHintOpensWhereTheWeaponIsToBeHad(int id, string hint, string opened)
     {
         game.EnterMenu().Click("WEAPONS").SelectWeapon(id).Click(hint);
         Assert.Equal(opened, Open);
+    }
+
+    [Fact]
+    public void ThePacksHintOpensThePackThatGivesTheGunAndIsNotShownWhereNoPackCanStill()
+    {
+        const string Hint = "IN THE SHOP'S PACKS";
+        var guns = GameData.staticGunData.Values.Where(gun => gun.otherWayObtain.Contains(WayToObtain.BigSalePacks)).ToList();
+        Profile.isPurchasedPackShockingSale.Set(true);
+        game.EnterMenu().Click("WEAPONS");
+        Assert.False(game.SelectWeapon(GUN_ID_TESLA_MINI).CanClick(Hint));
+
+        foreach (var gun in guns.Where(gun => gun.id != GUN_ID_TESLA_MINI))
+        {
+            game.SelectWeapon(gun.id).Click(Hint);
+            Assert.Equal("weapons+offer", Open);
+            game.Click("GET").Click("OK");
+            Assert.True(GameData.playerGuns.ContainsKey(gun.id), $"The pack of {gun.gunName} did not give it");
+            Assert.Equal(("weapons", false), (Open, game.CanClick(Hint)));
+        }
+
+        Assert.Equal(6, guns.Count);
     }
 
     [Fact]

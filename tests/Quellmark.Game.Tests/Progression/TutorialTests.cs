@@ -159,6 +159,24 @@ public sealed class TutorialTests : HudTest
         }
     }
 
+    [Theory]
+    [InlineData("1.1", 0, true)]
+    [InlineData("2.3", 0, true)]
+    [InlineData("1.1", 1, false)]
+    public void TheBoosterLessonIsGivenOnAnyStageButOnlyToOneWhoCanBuyTheCoinMagnet(string stage, int coinsShort, bool isGiven)
+    {
+        game.SkipLessons();
+        Lessons[TutorialType.Booster] = false;
+        Purse.coin = GameData.staticBoosterData[BoosterType.CoinMagnet].price - coinsShort;
+        (GameData.mode, GameData.currentStage) = (GameMode.Campaign, new StageData(stage, Difficulty.Normal));
+        game.JumpTo(SCENE_GAME_PLAY).RunFor(1);
+
+        Assert.Equal(isGiven ? TutorialType.Booster : null, Shown);
+        if (isGiven) game.Click($"{BoosterType.CoinMagnet}").Click($"Buy {BoosterType.CoinMagnet}");
+        game.Click("START").RunUntil(() => GameController.Instance.IsGameStarted);
+        Assert.Equal((true, false, null), (Lessons.IsCompletedStep(TutorialType.Booster), GameData.isShowingTutorial, Shown));
+    }
+
     [Fact]
     public void ALessonLeftHalfWayByARestartIsGivenAgainFromItsStartAndFreesTheBackKey()
     {

@@ -19,11 +19,11 @@ public sealed partial class Autoplayer
     /// <summary>Adds aim and trigger to a movement.</summary>
     private Keys Shoot(Keys keys)
     {
-        var visible = sights.Enemies.Where(enemy => enemy.IsOnScreen && !enemy.Unit!.isImmortal)
+        var visible = senses.Enemies.Where(enemy => enemy.IsOnScreen && !enemy.IsWarded)
             .OrderBy(marksman.Distance).ToList();
         var aim = visible.Select(enemy => marksman.AimAt(marksman.Lead(enemy))).FirstOrDefault(each => each is not null);
         var isInPosition = keys.X == 0 && plan is { Goal.IsFight: true, FirstLeap: null };
-        var clearsTheWay = sights.Obstacles.Any(obstacle => obstacle.IsOnScreen && marksman.AimAt(obstacle.Box) == 0);
+        var clearsTheWay = senses.Obstacles.Any(obstacle => obstacle.IsOnScreen && marksman.AimAt(obstacle.Box) == 0);
 
         // Down is a crouch on the ground, so it is let go before a jump; in the air it is only an aim.
         var y = keys.Y != 0 && hero.isGrounded ? keys.Y : aim ?? 0;
@@ -46,7 +46,7 @@ public sealed partial class Autoplayer
         return throws;
     }
 
-    private bool IsSturdy(Sighting enemy) => enemy.Unit!.stats.HP > SturdyShots * hero.stats.Damage;
+    private bool IsSturdy(Sighting enemy) => enemy.Toughness > SturdyShots * hero.stats.Damage;
 
     /// <summary>
     /// A rider faces right. He steers to have the nearest enemy ahead or overhead, and jumps what he cannot shoot in time. One
@@ -55,21 +55,21 @@ public sealed partial class Autoplayer
     private Keys Ride()
     {
         plan = null;
-        var reachable = sights.Enemies.Where(enemy => enemy.IsOnScreen && !enemy.Unit!.isImmortal).ToList();
+        var reachable = senses.Enemies.Where(enemy => enemy.IsOnScreen && !enemy.IsWarded).ToList();
         var wading = reachable.Where(enemy => enemy.Box.Max.Y < Sole.Y + Gait.Height / 2 && marksman.AimAt(enemy.Box) is null)
             .MinBy(enemy => MathF.Abs(enemy.Box.Center.X - Sole.X));
         var target = reachable.Except(wading is null ? [] : [wading]).MinBy(marksman.Distance);
         var x = wading is not null ? wading.Box.Center.X
             : target is null ? Sole.X + 1
             : target.Box.Y > Sole.Y + Gait.Height ? target.Box.Center.X : target.Box.X - BoatDistance;
-        var tells = sights.Warnings.Where(warning => warning.X - BoatDistance / 2 < x && x < warning.Max.X).ToList();
+        var tells = senses.Warnings.Where(warning => warning.X - BoatDistance / 2 < x && x < warning.Max.X).ToList();
         if (tells.Count > 0 && tells.MinBy(warning => warning.X) is var tell)
         {
             x = tell.X - BoatDistance / 2;
         }
 
         var swamps = wading is not null && MathF.Abs(wading.Box.Center.X - Sole.X) < SwampReach;
-        var jumps = sights.Obstacles.Concat(reachable.Where(enemy => enemy != wading))
+        var jumps = senses.Obstacles.Concat(reachable.Where(enemy => enemy != wading))
             .Any(each => each.Box.X - Sole.X is > -1 and < BoatJumpDistance && each.Box.Y < Sole.Y + Gait.Height);
         var drift = hero.Object.Root.Get<Body>()?.Velocity ?? default;
         return new Keys(Gait.Steer(Sole.X, x)) { Jump = TimesAJump(swamps || jumps || dodger.Endangers(Gait.BodyAt(Sole), drift)) };

@@ -1,8 +1,9 @@
 namespace Quellmark.Playtest;
 
 /// <summary>
-/// Plays whatever stage is running, with a player's keys and nothing else. It reads the scene to decide. This file moves the
-/// hero; the other aims and fires.
+/// Plays whatever stage is running, with a player's keys and nothing else. It decides on what its <see cref="Senses"/> show
+/// of the fight, the ground that its <see cref="Survey"/> has mapped, and the hero's own state. This file moves the hero; the
+/// other aims and fires.
 /// </summary>
 public sealed partial class Autoplayer
 {
@@ -15,7 +16,7 @@ public sealed partial class Autoplayer
 
     private readonly Zarvo hero;
     private readonly Survey survey = new();
-    private readonly Sights sights = new();
+    private readonly Senses senses = new();
     private readonly Marksman marksman;
     private readonly Planner planner;
     private readonly Legs legs;
@@ -33,9 +34,9 @@ public sealed partial class Autoplayer
     {
         this.hero = hero;
         marksman = new Marksman(hero, survey);
-        planner = new Planner(hero, survey, sights, marksman, new Queue<Vector2>(hints));
+        planner = new Planner(hero, survey, senses, marksman, new Queue<Vector2>(hints));
         legs = new Legs(hero, survey);
-        dodger = new Dodger(hero, survey, sights);
+        dodger = new Dodger(hero, survey, senses);
     }
 
     /// <summary>Game time since it last hurt something or reached new ground.</summary>
@@ -48,7 +49,7 @@ public sealed partial class Autoplayer
             + (plan.FirstLeap is { } leap ? $", leaping from {Words.Of(leap.From.At)} to {Words.Of(leap.To.At)}" : "");
 
     /// <summary>The sensors that it has not touched yet, the nearest first.</summary>
-    public IEnumerable<Collider> SensorsAhead => sights.Sensors.OrderBy(sensor => MathF.Abs(sensor.Bounds.Center.X - Sole.X));
+    public IEnumerable<Collider> SensorsAhead => senses.Sensors.OrderBy(sensor => MathF.Abs(sensor.Bounds.Center.X - Sole.X));
 
     private Vector2 Sole => hero.Transform.Position;
 
@@ -62,7 +63,7 @@ public sealed partial class Autoplayer
         }
 
         survey.Update(hero);
-        sights.Look(hero);
+        senses.Look(hero);
         NoteProgress();
         var keys = Shoot(hero.isOnVehicle ? Ride() : Walk());
 
@@ -74,10 +75,10 @@ public sealed partial class Autoplayer
 
     private void NoteProgress()
     {
-        var hurts = sights.Enemies.Concat(sights.Obstacles).Any(each => each.WasHurt) || sights.Enemies.Count < enemiesSeen;
+        var hurts = senses.Enemies.Concat(senses.Obstacles).Any(each => each.WasHurt) || senses.Enemies.Count < enemiesSeen;
         if (patchesSeen.Add(((int)MathF.Floor(Sole.X / PatchSize), (int)MathF.Floor(Sole.Y / PatchSize))) || hurts)
             lastProgress = Time.Now;
-        (enemiesSeen, futileSeconds) = (sights.Enemies.Count, hurts ? 0 : futileSeconds);
+        (enemiesSeen, futileSeconds) = (senses.Enemies.Count, hurts ? 0 : futileSeconds);
     }
 
     private Keys Walk()

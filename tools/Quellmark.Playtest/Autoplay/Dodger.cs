@@ -3,7 +3,7 @@ namespace Quellmark.Playtest;
 /// <summary>
 /// Plays the next moments out in its head, and ducks, jumps or steps aside when what was intended would be hit.
 /// </summary>
-internal sealed class Dodger(Zarvo hero, Survey survey, Sights sights)
+internal sealed class Dodger(Zarvo hero, Survey survey, Senses senses)
 {
     /// <summary>A player does not see a shot the instant it is fired, and neither does the autoplayer.</summary>
     private const float ReactionSeconds = 0.25f;
@@ -32,11 +32,11 @@ internal sealed class Dodger(Zarvo hero, Survey survey, Sights sights)
     /// <summary>What to do in place of the intended keys, or nothing if they are as safe as any.</summary>
     public Keys? Evade(Keys intended, bool mayMove)
     {
-        var threats = sights.Threats.FindAll(IsNoticed);
+        var threats = senses.Threats.FindAll(IsNoticed);
 
         // A plan that is taking him out of a boss's reach is left to do so, by whatever way it has found.
         var here = Gait.BodyAt(hero.Transform.Position);
-        warnings = sights.Warnings.FindAll(area => intended.X == 0 || !area.Overlaps(here));
+        warnings = senses.Warnings.FindAll(area => intended.X == 0 || !area.Overlaps(here));
         if (threats.Count + warnings.Count == 0
             || Foresee(intended, threats) is not { FirstHit: < Urgency, Harm: var least })
             return null;
@@ -52,13 +52,13 @@ internal sealed class Dodger(Zarvo hero, Survey survey, Sights sights)
     }
 
     /// <summary>Whether a shot will pass through a box that keeps its place or drifts: for a hero who rides.</summary>
-    public bool Endangers(Rect body, Vector2 velocity) => sights.Threats.Any(threat => IsNoticed(threat)
+    public bool Endangers(Rect body, Vector2 velocity) => senses.Threats.Any(threat => IsNoticed(threat)
         && new[] { 0.2f, 0.3f, 0.4f }.Any(t => threat.After(t).Overlaps(Rect.Around(body.Center + velocity * t, body.Size))));
 
     // Standing hazards are the route's business.
     private static bool IsNoticed(Sighting threat) =>
         Time.Now - threat.FirstSeen > ReactionSeconds
-            && !(Survey.IsPartOfTheStage(threat.Collider) && threat.Velocity == default);
+            && !(threat.IsPartOfTheStage && threat.Velocity == default);
 
     private (float FirstHit, float Harm) Foresee(Keys keys, List<Sighting> threats)
     {
@@ -77,7 +77,7 @@ internal sealed class Dodger(Zarvo hero, Survey survey, Sights sights)
             for (var i = flying.Count - 1; i >= 0; i--)
             {
                 var box = flying[i].After(t);
-                var bursts = flying[i].Pull < -3 || flying[i].Collider.Object.Layer == StaticValue.LAYER_GRENADE_ENEMY;
+                var bursts = flying[i].Pull < -3 || flying[i].Bursts;
                 var hasLanded = flying[i].Velocity != default && !gait.Terrain.IsClearShot(box.Center, box.Center);
                 var hits = box.Grown(bursts && (hasLanded || flying[i].Velocity.Length() < 1) ? BlastClearance : Clearance)
                     .Overlaps(body);

@@ -9,10 +9,10 @@ internal sealed record Goal(string Name, Rect Box, float Reluctance, Func<Vector
 internal sealed record Plan(Goal Goal, Spot Spot, Stance Stance, Link? FirstLeap);
 
 /// <summary>Chooses among the things to do the one that is nearest for its worth.</summary>
-internal sealed class Planner(Zarvo hero, Survey survey, Sights sights, Marksman marksman, Queue<Vector2> hints)
+internal sealed class Planner(Zarvo hero, Survey survey, Senses senses, Marksman marksman, Queue<Vector2> hints)
 {
     private const float ForHealth = -6, ForGun = -2, ForEnemy = 0, ForHint = 40, ForCoin = 55, ForSensor = 60;
-    private const float ForStraggler = 400, ForObstacle = 800, ForLurking = 1200;
+    private const float ForUnseen = 100, ForStraggler = 400, ForObstacle = 800, ForLurking = 1200;
     private const float HarmfulStand = 30, HurtEnough = 0.8f;
 
     /// <summary>Better to wait without a shot than to stand where a boss is about to strike.</summary>
@@ -41,7 +41,7 @@ internal sealed class Planner(Zarvo hero, Survey survey, Sights sights, Marksman
             if (goals.Count == 0 || cost + goals[0].Reluctance >= least)
                 break;
             var toll = cost + (spot.IsHarmful ? HarmfulStand : 0)
-                + (sights.Warnings.Exists(area => area.Grown(FlameClearance).Overlaps(Gait.BodyAt(spot.At))) ? WarnedStand : 0);
+                + (senses.Warnings.Exists(area => area.Grown(FlameClearance).Overlaps(Gait.BodyAt(spot.At))) ? WarnedStand : 0);
             foreach (var goal in goals)
             {
                 if (toll + goal.Reluctance >= least)
@@ -55,32 +55,35 @@ internal sealed class Planner(Zarvo hero, Survey survey, Sights sights, Marksman
                 }
             }
         }
+        // Nothing to do where the view has been: the zone is looked along again, for whoever came in behind.
+        if (best is null)
+            senses.LookAgain();
         return best;
     }
 
     private float Shunning(Vector2 place) => ShunnedStand * (shunned.Count(each => Vector2.Distance(each.At, place) < ShunRadius)
-        + sights.Threats.Count(threat => threat.Lingers && threat.Box.Grown(FlameClearance).Overlaps(Gait.BodyAt(place))));
+        + senses.Threats.Count(threat => threat.Lingers && threat.Box.Grown(FlameClearance).Overlaps(Gait.BodyAt(place))));
 
     private IEnumerable<Goal> Goals()
     {
-        var camera = CameraFollow.Instance;
-        foreach (var enemy in sights.Enemies.Where(enemy => enemy.Unit is not BaseEnemy { id: (int)SurvivalEnemy.Bomber }))
+        var (left, right) = senses.Reach;
+        foreach (var enemy in senses.Enemies.Where(enemy => !enemy.IsBomber))
         {
             var box = marksman.Lead(enemy);
-            var mustDie = MustDie(enemy.Unit!);
-            var canBeSeen = box.Max.X > camera.marginLeft - 0.5f && box.X < camera.marginRight + 0.5f;
-            if (canBeSeen && !enemy.Unit!.isImmortal)
+            var mustDie = enemy.MustDie;
+            var canBeSeen = box.Max.X > left - 0.5f && box.X < right + 0.5f;
+            if (canBeSeen && !enemy.IsWarded)
                 yield return Fight(enemy, box, mustDie || IsFresh(enemy) ? ForEnemy : ForStraggler);
             if (mustDie)
                 yield return new Goal($"wait for {NameOf(enemy)}", box, ForLurking, sole => Lurk(sole, box));
         }
 
-        foreach (var pickup in sights.Pickups)
+        foreach (var pickup in senses.Pickups)
         {
-            var reluctance = pickup.Collider.Object.GetInParents<BaseItemDrop>() switch
+            var reluctance = pickup.Pickup switch
             {
-                ItemDropHealth => hero.HpPercent < HurtEnough ? ForHealth : (float?)null,
-                ItemDropGun => IsFresh(pickup) ? ForGun : null,
+                PickupKind.Health => hero.HpPercent < HurtEnough ? ForHealth : (float?)null,
+                PickupKind.Gun => IsFresh(pickup) ? ForGun : null,
                 _ => IsFresh(pickup) ? ForCoin : null,
             };
             if (reluctance is not null)
@@ -89,11 +92,30 @@ internal sealed class Planner(Zarvo hero, Survey survey, Sights sights, Marksman
 
         if (hints.TryPeek(out var hint))
             yield return Touch("follow the hint", Gait.BodyAt(hint), ForHint);
-        foreach (var sensor in sights.Sensors)
+        foreach (var sensor in senses.Sensors)
             yield return Touch($"touch {sensor.Object.Name}", sensor.Bounds, ForSensor, sensor is CircleCollider);
-        foreach (var obstacle in sights.Obstacles.Where(each =>
-            each.Box.X > camera.marginLeft && each.Box.X < camera.marginRight))
+        foreach (var unseen in Unseen())
+            yield return Touch("look along the zone", unseen, ForUnseen);
+        foreach (var obstacle in senses.Obstacles.Where(each =>
+            each.Box.X > left && each.Box.X < right))
             yield return Fight(obstacle, obstacle.Box, ForObstacle);
+    }
+
+    /// <summary>
+    /// With no one in sight, the way towards an end of the zone that the view has never shown, where those whom the camera
+    /// waits for may be: as a player does, it walks on to see. The way starts a little inside what has been seen, so that
+    /// it can be reached while the view still follows the hero.
+    /// </summary>
+    private IEnumerable<Rect> Unseen()
+    {
+        const float inside = 2, slack = 1, height = 1000;
+        var ((seenLeft, seenRight), (left, right)) = (senses.Explored, senses.Reach);
+        if (senses.Enemies.Count > 0)
+            yield break;
+        if (seenLeft > left + slack)
+            yield return Rect.Between(new(left, -height), new(seenLeft + inside, height));
+        if (seenRight < right - slack)
+            yield return Rect.Between(new(seenRight - inside, -height), new(right, height));
     }
 
     private Goal Fight(Sighting target, Rect box, float reluctance) =>
@@ -116,12 +138,5 @@ internal sealed class Planner(Zarvo hero, Survey survey, Sights sights, Marksman
 
     private static bool IsFresh(Sighting sighting) => Time.Now - sighting.LastOfInterest < Patience;
 
-    private static string NameOf(Sighting target) => target.Unit!.Object.Name;
-
-    /// <summary>Bosses and their parts, the main units of the current zone, those of buildings, and outside the campaign everyone.</summary>
-    private static bool MustDie(BaseUnit unit) =>
-        unit is not BaseEnemy { isMiniBoss: false, isFinalBoss: false } enemy
-        || GameController.Instance.modeController is not CampaignModeController campaign
-        || enemy.whenGone is not null
-        || (enemy.isMainUnit && enemy.zoneId == campaign.Map.CurrentZoneId);
+    private static string NameOf(Sighting target) => target.Name;
 }

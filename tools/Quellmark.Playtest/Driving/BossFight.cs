@@ -41,32 +41,42 @@ public sealed record BossFight(string Name, string Stage, Type PhaseList)
     }
 
     /// <summary>
-    /// Lets the fight run until something holds, around a hero who cannot die. He paces to and fro without shooting, and every
-    /// few seconds one of the boss's helpers or parts falls.
+    /// Lets the fight run until something holds, around a hero whom nothing hurts. He paces to and fro without shooting, and
+    /// every few seconds one of the boss's helpers or parts falls. Afterwards he can be hurt as before.
     /// </summary>
     public static bool Spar(GameDriver game, Func<bool> until, float seconds)
     {
         const float pace = 3;
         var player = GameController.Instance.Player;
-        for (var round = 0; round * pace < seconds; round++)
+        var hero = RiderOf(player);
+        var couldBeHurt = !hero.isImmortal;
+        try
         {
-            var key = round % 2 == 0 ? Control.Left : Control.Right;
-            var isOver = game.Hold(key).TryRunUntil(Step, 0.4f + round % 3 * 0.5f) | game.Release(key).TryRunUntil(Step, pace - 1);
-            if (isOver)
+            for (var round = 0; round * pace < seconds; round++)
             {
-                return true;
+                var key = round % 2 == 0 ? Control.Left : Control.Right;
+                var isOver = game.Hold(key).TryRunUntil(Step, 0.4f + round % 3 * 0.5f) | game.Release(key).TryRunUntil(Step, pace - 1);
+                if (isOver)
+                {
+                    return true;
+                }
+
+                Helpers().FirstOrDefault()?.TakeDamage(new AttackData(player, 1e6f));
             }
 
-            Helpers().FirstOrDefault()?.TakeDamage(new AttackData(player, 1e6f));
+            return false;
         }
-
-        return false;
+        finally
+        {
+            if (couldBeHurt)
+            {
+                hero.isImmortal = false;
+            }
+        }
 
         bool Step()
         {
-            // A boat has no health of its own: its rider's is kept full.
-            var hero = player is Vehicle { Player: { } rider } ? rider : player;
-            hero.stats.SetStats(hero.stats.MaxHp, StatsType.Hp);
+            Shelter(hero);
             if (UIController.Instance.hudBoss is { infoBossMegatron.Shown: true } hud)
             {
                 hud.StartFightingBoss();
@@ -75,6 +85,20 @@ public sealed record BossFight(string Name, string Stage, Type PhaseList)
             return until();
         }
     }
+
+    /// <summary>Keeps the hero from all harm for as long as the game runs: for a picture that must not show him dying.</summary>
+    public static void KeepUnhurt(GameDriver game)
+    {
+        var hero = RiderOf(GameController.Instance.Player);
+        game.BeforeFrame += () => Shelter(hero);
+    }
+
+    // Every blow, a ram, a touch or a hazard, reaches him through his health, which an immortal hero keeps whole. It is set
+    // each frame, since the end of a skill's shield sets it back.
+    private static void Shelter(BaseUnit hero) => hero.isImmortal = true;
+
+    // A boat has no health of its own: what hurts it hurts its rider.
+    private static BaseUnit RiderOf(BaseUnit player) => player is Vehicle { Player: { } rider } ? rider : player;
 
     /// <summary>Whatever else there is to kill.</summary>
     public static IEnumerable<BaseEnemy> Helpers() => GameController.Instance.activeUnits.Values.OfType<BaseEnemy>()

@@ -6,11 +6,14 @@ namespace Quellmark.Playtest;
 /// <summary>The whole game without a window, played through a player's means: keys, the pointer and time. A logged error throws.</summary>
 public sealed partial class GameDriver : IDisposable
 {
-    private readonly Host host;
+    private readonly Func<IStoreMedium> openSave;
+    private Host host;
 
     /// <summary>Starts the game for a new player, and runs it up to the title screen.</summary>
-    public GameDriver(int seed = 1, DeviceServices? services = null)
+    /// <param name="dataFolder">Where the save is kept on disk, as by the program; otherwise it is kept in <see cref="Disk"/>.</param>
+    public GameDriver(int seed = 1, DeviceServices? services = null, string? dataFolder = null)
     {
+        openSave = dataFolder is null ? () => Disk : () => new FileMedium(dataFolder);
         host = new Host { Seed = seed, Clock = Clock, Storage = Disk, Audio = Speakers, WriteLog = LogLines.Add, Services = services ?? new() };
         Restart();
     }
@@ -34,6 +37,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Closes the game and opens it again on the same save, at the title screen.</summary>
     public GameDriver Restart()
     {
+        // As when the program quits and is started again: the save is written and let go before it is opened anew.
+        Runtime.Quit();
+        host = host with { Storage = openSave() };
         GameApp.Start(host);
         return RunUntilScene(StaticValue.SCENE_LOGIN);
     }

@@ -3,7 +3,8 @@ using System.Text.Json.Serialization;
 namespace Quellmark.Playtest;
 
 /// <summary>
-/// Random keys, clicks and presses from the title on, with focus changes and restarts on the same save. It ends well when
+/// Random keys, clicks and presses from the title on, with focus changes and restarts on the same save, which is kept in a
+/// data folder of its own on disk, as the program keeps it. It ends well when
 /// nothing was logged as an error, no balance went below nothing, no screen held the player without a way out, and every
 /// restart found the save as it was left. It prints as its line of JSON.
 /// </summary>
@@ -46,7 +47,22 @@ public sealed record FuzzRun([property: JsonIgnore] int Frames, int Seed = 1)
     public FuzzRun Play()
     {
         var random = new Random(Seed);
-        using var game = new GameDriver(Seed);
+        var folder = Directory.CreateTempSubdirectory("quellmark-fuzz-");
+        try
+        {
+            using var game = new GameDriver(Seed, dataFolder: folder.FullName);
+            Play(game, random);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+
+        return this;
+    }
+
+    private void Play(GameDriver game, Random random)
+    {
         var framesWithoutWayOut = 0;
         try
         {
@@ -76,8 +92,6 @@ public sealed record FuzzRun([property: JsonIgnore] int Frames, int Seed = 1)
         {
             (Errors, Error) = (1, $"after {FramesPlayed} frames in {Scene.Name}: {fault}");
         }
-
-        return this;
     }
 
     private void Act(GameDriver game, Random random)

@@ -25,10 +25,10 @@ internal sealed class EffectShots : IShotList
         game.EnterArena(withHero: false);
         var (effects, pools) = (EffectController.Instance, PoolingController.Instance);
         effects.SpawnText(new Vector2(-4, 1), Color.Red, "150", TextDamage.sizeNormalDamage, null);
-        effects.SpawnTextDamage(new Vector2(-3, 1), new AttackData(null!, 6), null);
-        effects.SpawnTextDamage(new Vector2(-1.5f, 1), new AttackData(null!, 25, isCritical: true), null);
+        effects.SpawnTextDamage(new Vector2(-3, 1), new AttackData(null!, 6), 6, null);
+        effects.SpawnTextDamage(new Vector2(-1.5f, 1), new AttackData(null!, 25, isCritical: true), 25, null);
         effects.SpawnTextCRIT(new Vector2(-1.5f, 1.3f), null);
-        effects.SpawnTextDamage(new Vector2(0.5f, 1), new AttackData(null!, 40, weapon: WeaponType.Grenade), null);
+        effects.SpawnTextDamage(new Vector2(0.5f, 1), new AttackData(null!, 40, weapon: WeaponType.Grenade), 40, null);
         pools.Take(EffectTextBANG.Template).Active(new Vector2(2.5f, 1), null);
         pools.Take(EffectTextWHAM.Template).Active(new Vector2(4.5f, 1), null);
     }

@@ -12,6 +12,7 @@ internal sealed class FoundationShots : IShotList
         new("title-privacy", _ => { }),
         new("popup-notice", game => OnTitle(game).Show("Spend <color=yellow>50 gems</color>?", "confirm", PopupType.YesNo)),
         new("popup-reward", game => OnTitle(game).ShowReward(Rewards)),
+        new("popup-rank-up", game => RankUpTo(OnTitle(game), level: 9)),
         new("popup-toast", game => OnTitle(game).ShowToastMessage("not enough coins")),
         new("popup-consent", game => OnTitle(game).ShowPrivacy(null)),
         new("popup-waiting", game => OnTitle(game).ShowInstantLoading()),
@@ -25,6 +26,10 @@ internal sealed class FoundationShots : IShotList
         game.Click("CONTINUE");
         return Popup.Instance;
     }
+
+    /// <summary>A new player gains several ranks at once.</summary>
+    private static void RankUpTo(Popup _, int level) =>
+        GameData.playerProfile.ReceiveExp(GameData.staticRankData.GetExpOfLevel(level) - GameData.playerProfile.exp);
 
     private static void ShowAdvertisement(GameDriver game)
     {

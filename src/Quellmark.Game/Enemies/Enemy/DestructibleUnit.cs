@@ -34,14 +34,14 @@ public sealed class DestructibleUnit : BaseUnit
         });
     }
 
-    public override void TakeDamage(AttackData attackData)
+    public override void TakeDamage(AttackData attackData, float damage)
     {
         if (isDead || attackData.IsVoid)
         {
             return;
         }
 
-        stats.AdjustStats(-attackData.damage, StatsType.Hp);
+        stats.AdjustStats(-damage, StatsType.Hp);
         EffectTakeDamage();
         if (stats.HP <= 0)
         {

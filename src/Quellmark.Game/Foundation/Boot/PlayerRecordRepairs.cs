@@ -53,6 +53,10 @@ internal static class PlayerRecordRepairs
         }
     }
 
+    /// <summary>
+    /// Saves from before the packs' flags could not say that a pack was taken, and owning its gun was the sign of it. Once a
+    /// flag is stored it tells the truth itself: a gun bought, won or given afterwards takes no pack away.
+    /// </summary>
     private static void InferPacksTaken()
     {
         (BoolProfileData IsTaken, int GunId)[] packs =
@@ -64,9 +68,12 @@ internal static class PlayerRecordRepairs
             (Profile.isPurchasedPackSnippingForDummies, GUN_ID_SNIPER_RIFLE),
             (Profile.isPurchasedPackTaserLaser, GUN_ID_LASER),
         ];
-        foreach (var pack in packs.Where(pack => playerGuns.ContainsKey(pack.GunId)))
+        foreach (var (isTaken, gunId) in packs)
         {
-            pack.IsTaken.Set(true);
+            if (isTaken.TakeWasMissing() && playerGuns.ContainsKey(gunId))
+            {
+                isTaken.Set(true);
+            }
         }
     }
 }

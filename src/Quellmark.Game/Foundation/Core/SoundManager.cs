@@ -1,6 +1,9 @@
 namespace Quellmark.Game.Foundation;
 
-/// <summary>The game's music and effects, by name. Each play call also sets the level of its whole channel.</summary>
+/// <summary>
+/// The game's music and effects, by name. An effect plays at its own level, so a quiet one leaves the next at full; the
+/// music's level is its channel's, as one tune plays at a time. The player's volumes are the two sources'.
+/// </summary>
 public sealed class SoundManager : Singleton<SoundManager>
 {
     public const string musicParameterName = "musicVolume";
@@ -31,12 +34,11 @@ public sealed class SoundManager : Singleton<SoundManager>
     {
         if (clip is not null)
         {
-            audioMixer[sfxParameterName].Decibels = decibel;
-            PlayOnce(clip);
+            PlayOnce(clip, decibel);
         }
     }
 
-    public void PlaySfxClick() => PlayOnce(GetAudioClip(ClickName));
+    public void PlaySfxClick() => PlayOnce(GetAudioClip(ClickName), decibel: 0);
 
     public void PlayMusic(string musicName, float decibel = 0)
     {
@@ -125,9 +127,9 @@ public sealed class SoundManager : Singleton<SoundManager>
         StopMusic();
     }
 
-    private void PlayOnce(AudioClip? clip)
+    private void PlayOnce(AudioClip? clip, float decibel)
     {
         SfxCount++;
-        audioSfx.PlayOneShot(clip);
+        audioSfx.PlayOneShot(clip, decibel);
     }
 }

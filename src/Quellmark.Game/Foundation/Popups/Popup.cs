@@ -23,6 +23,9 @@ public sealed class Popup : Singleton<Popup>
     public Widget rewardPopup = null!, privacy = null!;
     public RewardElement[] rewardCells = [];
 
+    /// <summary>Notices asked for while one is open, each to be shown when the one before it closes.</summary>
+    private readonly Queue<Action> waiting = new();
+
     private Action? yesCallback, noCallback, privacyCallback;
 
     public bool IsShowing => noticePopup.Shown || setting.Object.Shown;
@@ -31,32 +34,27 @@ public sealed class Popup : Singleton<Popup>
 
     public void Show(
         string content, string title = "NOTICE", PopupType type = PopupType.Ok,
-        Action? yesCallback = null, Action? noCallback = null)
-    {
-        (this.yesCallback, this.noCallback) = (yesCallback, noCallback);
-        textContent.Value = content.ToUpperInvariant();
-        OpenNotice(title.ToUpperInvariant(), type, isReward: false);
-        SoundManager.Instance.PlaySfx(StaticValue.SOUND_SFX_SHOW_DIALOG, NoticeDecibels);
-    }
+        Action? yesCallback = null, Action? noCallback = null) =>
+        Enqueue(() => OpenText(content, title, type, yesCallback, noCallback));
 
+    /// <summary>The list is shown as it is now, even if its turn comes after a later payment has rewritten it.</summary>
     public void ShowReward(IReadOnlyList<RewardData> rewards, string? content = null, Action? yesCallback = null)
     {
-        this.yesCallback = yesCallback;
-        textRewardContent.Value = content ?? "YOU'VE GOT REWARDS!";
-        RewardElement.Show(rewardCells, rewards);
-        OpenNotice("CONGRATULATIONS", PopupType.Ok, isReward: true);
-        SoundManager.Instance.PlaySfx(StaticValue.SOUND_SFX_GET_REWARD);
+        RewardData[] paid = [.. rewards.Select(reward => reward with { })];
+        Enqueue(() => OpenRewards(paid, content, yesCallback));
     }
 
     public void Yes() => Answer(yesCallback);
 
     public void No() => Answer(noCallback);
 
+    /// <summary>Closes the notice, and opens the next that is waiting.</summary>
     public void Hide()
     {
         (yesCallback, noCallback) = (null, null);
         noticePopup.Shown = false;
         setting.Hide();
+        if (waiting.TryDequeue(out var next)) next();
     }
 
     public void ShowRateUs() => rate.Show();
@@ -79,6 +77,33 @@ public sealed class Popup : Singleton<Popup>
         if (KeepSingleCopy()) PopupLayout.Build(this);
     }
 
+    /// <summary>
+    /// A notice never replaces the one that is open: a rank-up that comes with the rewards of a stage, and the gems of the
+    /// advertisement after it, are each read in turn.
+    /// </summary>
+    private void Enqueue(Action open)
+    {
+        if (noticePopup.Shown || waiting.Count > 0) waiting.Enqueue(open);
+        else open();
+    }
+
+    private void OpenText(string content, string title, PopupType type, Action? yesCallback, Action? noCallback)
+    {
+        (this.yesCallback, this.noCallback) = (yesCallback, noCallback);
+        textContent.Value = content.ToUpperInvariant();
+        OpenNotice(title.ToUpperInvariant(), type, isReward: false);
+        SoundManager.Instance.PlaySfx(StaticValue.SOUND_SFX_SHOW_DIALOG, NoticeDecibels);
+    }
+
+    private void OpenRewards(RewardData[] rewards, string? content, Action? yesCallback)
+    {
+        this.yesCallback = yesCallback;
+        textRewardContent.Value = content ?? "YOU'VE GOT REWARDS!";
+        RewardElement.Show(rewardCells, rewards);
+        OpenNotice("CONGRATULATIONS", PopupType.Ok, isReward: true);
+        SoundManager.Instance.PlaySfx(StaticValue.SOUND_SFX_GET_REWARD);
+    }
+
     private void OpenNotice(string title, PopupType type, bool isReward)
     {
         textTitle.Value = title;
@@ -88,7 +113,9 @@ public sealed class Popup : Singleton<Popup>
         noticePopup.Toned(isReward ? Tone.Gold : Tone.Teal).Shown = true;
     }
 
-    /// <summary>The notice closes first, or it would close whatever the callback opens.</summary>
+    /// <summary>
+    /// The notice closes first, or it would close whatever the callback opens; that comes after the notices already waiting.
+    /// </summary>
     private void Answer(Action? callback)
     {
         Hide();

@@ -8,6 +8,7 @@ public abstract class BaseProfileDataType<T> : IProfileValue
 {
     private readonly string encryptedTag;
     private readonly DataEncryption dataEncryption;
+    private bool wasMissing;
 
     protected BaseProfileDataType(string tag, T defaultValue, DataEncryption dataEncryption, bool isAutoInit)
     {
@@ -33,6 +34,17 @@ public abstract class BaseProfileDataType<T> : IProfileValue
 
     public bool IsHasValue() => Runtime.Store.Has(encryptedTag);
 
+    /// <summary>
+    /// Whether the store had no entry for this value when it was first read, so that it began at its default: a new
+    /// player's, or a save from before the value existed. It answers true once, for a migration that is to run once.
+    /// </summary>
+    public bool TakeWasMissing()
+    {
+        var was = wasMissing;
+        wasMissing = false;
+        return was;
+    }
+
     public void Set(T value)
     {
         if (!IsSame(data, value))
@@ -50,6 +62,7 @@ public abstract class BaseProfileDataType<T> : IProfileValue
         else
         {
             Save(defaultValue);
+            wasMissing = true;
         }
     }
 

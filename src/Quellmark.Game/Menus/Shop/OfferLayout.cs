@@ -13,23 +13,19 @@ internal static class OfferLayout
 
     public static Widget Special(ShopIAP shop, SpecialOfferController offer)
     {
-        (SpecialOffer Type, RewardPack Pack, string Name, Tone Tone, Action Grant)[] packs =
+        (SpecialOffer Type, string Name, Tone Tone, Action Grant)[] packs =
         [
-            (SpecialOffer.LetThereBeFire, RewardPack.LetThereBeFire, "LET THERE BE FIRE", Tone.Orange,
-                shop.ProcessBuyLetThereBeFire),
-            (SpecialOffer.EveryBodyFavorite, RewardPack.EverybodyFavorite, "CROWD PLEASER", Tone.Teal,
-                shop.ProcessBuyEverybodyFavorite),
-            (SpecialOffer.DragonBreath, RewardPack.DragonBreath, "DRAGON BREATH", Tone.Red, shop.ProcessBuyDragonBreath),
-            (SpecialOffer.SnippingForDummies, RewardPack.SnippingForDummies, "SNIPING MADE EASY", Tone.Green,
-                shop.ProcessBuySnippingForDummies),
-            (SpecialOffer.TaserLaser, RewardPack.TaserLaser, "TASER LASER", Tone.Violet, shop.ProcessBuyTaserLaser),
-            (SpecialOffer.ShockingSale, RewardPack.ShockingSale, "SHOCKING SALE", Tone.Blue, shop.ProcessBuyShockingSale),
-            (SpecialOffer.UpgradeEnthusiast, RewardPack.UpgradeEnthusiast, "UPGRADE FUND", Tone.Gold,
-                shop.ProcessBuyUpgradeEnthusiast),
+            (SpecialOffer.LetThereBeFire, "LET THERE BE FIRE", Tone.Orange, shop.ProcessBuyLetThereBeFire),
+            (SpecialOffer.EveryBodyFavorite, "CROWD PLEASER", Tone.Teal, shop.ProcessBuyEverybodyFavorite),
+            (SpecialOffer.DragonBreath, "DRAGON BREATH", Tone.Red, shop.ProcessBuyDragonBreath),
+            (SpecialOffer.SnippingForDummies, "SNIPING MADE EASY", Tone.Green, shop.ProcessBuySnippingForDummies),
+            (SpecialOffer.TaserLaser, "TASER LASER", Tone.Violet, shop.ProcessBuyTaserLaser),
+            (SpecialOffer.ShockingSale, "SHOCKING SALE", Tone.Blue, shop.ProcessBuyShockingSale),
+            (SpecialOffer.UpgradeEnthusiast, "UPGRADE FUND", Tone.Gold, shop.ProcessBuyUpgradeEnthusiast),
         ];
         var picture = offer.packGun = new SpecialOfferPicture();
         return offer.popupSpecialOffer = Kit.Dialog("SPECIAL OFFER",
-            Kit.Column(0, packs.Select(it => picture.skins[it.Type] = Display(it.Pack, it.Name, it.Tone).Hidden()))
+            Kit.Column(0, packs.Select(it => picture.skins[it.Type] = Display(it.Type.Pack(), it.Name, it.Tone).Hidden()))
                 .Having(picture),
             Kit.Box(Width, 68, offer.textCountDown = Kit.Label().At(Anchor.Left))
                 .With(packs.Select(it => offer.btnBuyPack[it.Type] = Get(it.Grant).Hidden())))

@@ -10,6 +10,9 @@ public sealed partial class ShopIAP : Singleton<ShopIAP>
 
     public Widget gemPanel = null!, coinPanel = null!, essentialPanel = null!, btnRemoveAds = null!;
 
+    /// <summary>The exchange buttons, each with the amount that it asks for.</summary>
+    public readonly List<(Currency Currency, int Amount, PriceButton Button)> exchangePrices = [];
+
     private static UserProfile Profile => ProfileManager.userProfile;
 
     private static _PlayerResourcesData Purse => GameData.playerResources;
@@ -20,7 +23,11 @@ public sealed partial class ShopIAP : Singleton<ShopIAP>
         CheckLabelBonusGem();
     }
 
-    public void OpenCoinShop() => OpenTab(coinPanel);
+    public void OpenCoinShop()
+    {
+        OpenTab(coinPanel);
+        ShowExchangePrices();
+    }
 
     public void OpenEssentialShop() => OpenTab(essentialPanel);
 
@@ -68,7 +75,19 @@ public sealed partial class ShopIAP : Singleton<ShopIAP>
         FirebaseAnalyticsHelper.LogEvent("N_Buy_RemoveAds");
     }
 
-    protected override void OnFirstFrame() => btnRemoveAds.Shown = !Profile.isRemoveAds;
+    /// <summary>Each exchange's price, in red while the player has less than it asks.</summary>
+    public void ShowExchangePrices()
+    {
+        foreach (var (currency, amount, button) in exchangePrices) currency.Offer(button, amount);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        btnRemoveAds.Shown = !Profile.isRemoveAds;
+        EventID[] changes = [EventID.ReceiveGem, EventID.ConsumeGem, EventID.ReceiveMedal, EventID.ConsumeMedal];
+        foreach (var change in changes) this.RegisterListener(change, ShowExchangePrices);
+        ShowExchangePrices();
+    }
 
     private static void OfferCoins(string price, int coins, Action pay, string eventName, string eventArgument)
     {

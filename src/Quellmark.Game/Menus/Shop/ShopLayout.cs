@@ -18,9 +18,10 @@ internal static class ShopLayout
                 Gems(shop, GemPack.Gem2500, "WAR CHEST", shop.ProcessBuyGem2500),
                 Gems(shop, GemPack.Gem5000, "MOTHER LODE", shop.ProcessBuyGem5000)),
             shop.coinPanel = Shelf([
-                .. ShopIAP.CoinsForMedals.Select(rate => Coins(rate, "coins-1", Icons.Medal, "medals", shop.ExchangeMedalToCoin)),
+                .. ShopIAP.CoinsForMedals.Select(rate =>
+                    Coins(shop, rate, "coins-1", Currency.Medal, Icons.Medal, shop.ExchangeMedalToCoin)),
                 .. ShopIAP.CoinsForGems.Select((rate, i) =>
-                    Coins(rate, $"coins-{i + 2}", Icons.Gem, "gems", shop.ExchangeGemToCoin))]),
+                    Coins(shop, rate, $"coins-{i + 2}", Currency.Gem, Icons.Gem, shop.ExchangeGemToCoin))]),
             shop.essentialPanel = Kit.Row(Gap,
                 Essentials(1, RewardPack.Essentials1, "PATROL KIT", Tone.Green, shop.ProcessBuyBattleEssentials_1),
                 Essentials(2, RewardPack.Essentials2, "ASSAULT CRATE", Tone.Blue, shop.ProcessBuyBattleEssentials_2),
@@ -57,11 +58,14 @@ internal static class ShopLayout
                 Kit.Title("x2", 30).At(Anchor.Center, -1, -9),
                 Kit.Label("FIRST", 14, Theme.PaleGold).At(Anchor.Center, 0, 15)));
 
-    private static Image Coins(KeyValuePair<int, int> rate, string picture, Sprite currency, string given,
-        Action<int> exchange) =>
-        Card($"FOR {given.ToUpperInvariant()}", picture, Tone.Orange, Icons.Coin, Kit.Number($"{rate.Value:n0}", 32),
-            Kit.PriceButton("", currency, () => exchange(rate.Key), Tone.Blue).Named($"Exchange {rate.Key} {given}")
-                .Set(it => it.Price.Show(rate.Key)));
+    private static Image Coins(ShopIAP shop, KeyValuePair<int, int> rate, string picture, Currency given, Sprite icon,
+        Action<int> exchange)
+    {
+        var name = given.Name.ToLowerInvariant() + "s";
+        var button = Kit.PriceButton("", icon, () => exchange(rate.Key), Tone.Blue).Named($"Exchange {rate.Key} {name}");
+        shop.exchangePrices.Add((given, rate.Key, button));
+        return Card($"FOR {name.ToUpperInvariant()}", picture, Tone.Orange, Icons.Coin, Kit.Number($"{rate.Value:n0}", 32), button);
+    }
 
     private static Image Card(string name, string picture, Tone tone, Sprite currency, Text amount, KitButton button) =>
         Kit.Plate().Sized(392, (ShelfHeight - Gap) / 2).With(

@@ -8,17 +8,46 @@ public enum SpecialOffer
     LetThereBeFire, EveryBodyFavorite, DragonBreath, SnippingForDummies, TaserLaser, ShockingSale, UpgradeEnthusiast,
 }
 
+/// <summary>The pack that each special offer grants, and which of them gives a gun.</summary>
+public static class SpecialOffers
+{
+    public static RewardPack Pack(this SpecialOffer offer) => offer switch
+    {
+        SpecialOffer.LetThereBeFire => RewardPack.LetThereBeFire,
+        SpecialOffer.EveryBodyFavorite => RewardPack.EverybodyFavorite,
+        SpecialOffer.DragonBreath => RewardPack.DragonBreath,
+        SpecialOffer.SnippingForDummies => RewardPack.SnippingForDummies,
+        SpecialOffer.TaserLaser => RewardPack.TaserLaser,
+        SpecialOffer.ShockingSale => RewardPack.ShockingSale,
+        _ => RewardPack.UpgradeEnthusiast,
+    };
+
+    /// <summary>The pack that gives a gun and can still be taken, if there is one.</summary>
+    public static SpecialOffer? HolderOf(int gunId)
+    {
+        foreach (var offer in Enum.GetValues<SpecialOffer>())
+        {
+            if (offer.Pack() is { IsTaken: false } pack && pack.ReadRewards().Exists(reward => reward.type.GunId() == gunId))
+            {
+                return offer;
+            }
+        }
+
+        return null;
+    }
+}
+
 /// <summary>
 /// Once the starter pack is taken, offers the first gun pack that would still be new to the player. It lives on the offer's
 /// button and decides once for each visit to the menu.
 /// </summary>
 public sealed class SpecialOfferController : Component
 {
-    private static readonly (SpecialOffer Type, RewardPack Pack, int Gun)[] Offers =
+    private static readonly (SpecialOffer Type, int Gun)[] Offers =
     [
-        (SpecialOffer.DragonBreath, RewardPack.DragonBreath, GUN_ID_SCAR_H),
-        (SpecialOffer.SnippingForDummies, RewardPack.SnippingForDummies, GUN_ID_SNIPER_RIFLE),
-        (SpecialOffer.TaserLaser, RewardPack.TaserLaser, GUN_ID_LASER),
+        (SpecialOffer.DragonBreath, GUN_ID_SCAR_H),
+        (SpecialOffer.SnippingForDummies, GUN_ID_SNIPER_RIFLE),
+        (SpecialOffer.TaserLaser, GUN_ID_LASER),
     ];
 
     /// <summary>Each pack's button in the popup, all hidden at first.</summary>
@@ -28,22 +57,32 @@ public sealed class SpecialOfferController : Component
     public Text textCountDown = null!;
     public SpecialOfferPicture packGun = null!;
 
+    /// <summary>The pack in the popup: the offer's own, or one that the weapon screen led to.</summary>
+    private SpecialOffer shownPack;
+
     public bool isShowPack { get; private set; } = true;
 
     public void Check()
     {
-        var index = Array.FindIndex(Offers, offer => !offer.Pack.IsTaken && !GameData.playerGuns.ContainsKey(offer.Gun));
+        var index = Array.FindIndex(Offers, offer => !offer.Type.Pack().IsTaken && !GameData.playerGuns.ContainsKey(offer.Gun));
         Object.Shown = isShowPack = RewardPack.Starter.IsTaken && index >= 0;
-        if (!isShowPack) return;
-        packGun.type = Offers[index].Type;
-        btnBuyPack[packGun.type].Shown = true;
+        if (isShowPack) packGun.type = Offers[index].Type;
     }
 
     public void Show(bool isShow)
     {
-        popupSpecialOffer.Shown = isShow;
-        packGun.Show();
-        if (isShow) SoundManager.Instance.PlaySfx(SOUND_SFX_SHOW_DIALOG);
+        if (isShow) ShowPack(packGun.type);
+        else popupSpecialOffer.Shown = false;
+    }
+
+    /// <summary>Opens the popup on any pack, such as the one that holds a gun that the weapon screen shows.</summary>
+    public void ShowPack(SpecialOffer pack)
+    {
+        shownPack = pack;
+        packGun.SetSkin(pack);
+        foreach (var (type, button) in btnBuyPack) button.Shown = type == pack;
+        popupSpecialOffer.Shown = true;
+        SoundManager.Instance.PlaySfx(SOUND_SFX_SHOW_DIALOG);
     }
 
     public void Hide()
@@ -68,7 +107,12 @@ public sealed class SpecialOfferController : Component
 
     protected override void OnCreated()
     {
-        this.RegisterListener(EventID.BuySpecialOffer, Hide);
+        // The offer is withdrawn once its own pack is taken; another pack taken from the popup only closes it.
+        this.RegisterListener(EventID.BuySpecialOffer, () =>
+        {
+            if (shownPack == packGun.type) Hide();
+            else Show(false);
+        });
         Check();
     }
 }
@@ -84,15 +128,8 @@ public sealed class SpecialOfferPicture : Component
 
     public readonly Dictionary<SpecialOffer, Widget> skins = [];
 
+    /// <summary>The offer's own pack.</summary>
     public SpecialOffer type;
-
-    private bool isSetSkinDone;
-
-    public void Show()
-    {
-        if (!isSetSkinDone) SetSkin(type);
-        isSetSkinDone = true;
-    }
 
     public void SetSkin(SpecialOffer offer)
     {

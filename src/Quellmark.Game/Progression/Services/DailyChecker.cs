@@ -1,12 +1,18 @@
 namespace Quellmark.Game.Progression;
 
 /// <summary>
-/// Rolls the day over when the server's date is later than the stored one. It checks once, on its first frame and usually
-/// at once, so it belongs in the menu scene after whatever listens to it.
+/// Rolls the day over when the server's date is later than the stored one, or far earlier. It checks once, on its first
+/// frame and usually at once, so it belongs in the menu scene after whatever listens to it.
 /// </summary>
 public sealed class DailyChecker : Component
 {
     private const int GiftDaysPerWeek = 7;
+
+    /// <summary>
+    /// A stored day further ahead of the server's than any drift of a clock or any time zone could put it. It came from a
+    /// clock that was wrong, and waiting for the present to pass it would end the daily rewards for good.
+    /// </summary>
+    private static readonly TimeSpan FarAhead = TimeSpan.FromDays(365);
 
     protected override void OnFirstFrame() => MasterInfo.Instance.StartGetData(forceRenew: false, Check);
 
@@ -36,9 +42,10 @@ public sealed class DailyChecker : Component
             return;
         }
 
+        // The server's clock runs on from its reply, so a menu entered after midnight finds the new day without a restart.
         var profile = ProfileManager.userProfile;
-        var today = reply.data.dateTime.Date;
-        if (today - profile.dateLastLogin.data >= TimeSpan.FromDays(1))
+        var (today, last) = (MasterInfo.Instance.GetCurrentDateTime().Date, profile.dateLastLogin.data);
+        if (today - last >= TimeSpan.FromDays(1) || last - today > FarAhead)
         {
             RollOver(profile, today);
             this.PostEvent(EventID.NewDay, today);

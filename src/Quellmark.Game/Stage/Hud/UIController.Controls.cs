@@ -35,8 +35,14 @@ public sealed partial class UIController
 
     public void InstantEndGame(bool isWin) => this.PostEvent(EventID.GameEnd, isWin);
 
+    /// <summary>Kept while the hero lies dead, for after a revive.</summary>
     public void UseBoosterHP()
     {
+        if (totalBoosterHP <= 0 || GameController.Instance.Player is { isDead: true })
+        {
+            return;
+        }
+
         totalBoosterHP--;
         textRemainingBoosterHP.Value = totalBoosterHP > 0 ? HudTexts.Times(totalBoosterHP) : "";
         buttonUseBoosterHP.SetEnabled(totalBoosterHP > 0);

@@ -5,10 +5,16 @@ public partial class Zarvo
     /// <summary>The enemies within reach of the melee weapon.</summary>
     public readonly List<BaseUnit> nearbyEnemies = [];
 
-    /// <summary>Whether the fire button is held, by the player or by auto fire.</summary>
-    public bool isFiring;
-
     public bool isAutoFire;
+
+    /// <summary>
+    /// Whether he fires: while the button is held, and with auto fire on while his gun is the normal one (a swing included).
+    /// Auto fire is asked anew each time, so that it never carries over to a gun whose rounds are counted.
+    /// </summary>
+    public bool isFiring => isFireHeld || (isAutoFire && isUsingNormalGun);
+
+    /// <summary>Whether the fire button is held. Cleared where the player must press it anew.</summary>
+    private bool isFireHeld;
 
     /// <summary>Who was within reach when the swing began; stepping back does not save them.</summary>
     private readonly List<BaseUnit> meleeWeaponVictims = [];
@@ -48,7 +54,6 @@ public partial class Zarvo
             return;
         }
 
-        isFiring |= isAutoFire && currentWeaponType == WeaponType.NormalGun;
         if (!isFiring)
         {
             return;
@@ -89,7 +94,7 @@ public partial class Zarvo
 
     private void OnClickButtonShoot(bool isPressed)
     {
-        isFiring = isPressed;
+        isFireHeld = isPressed;
         if (!isPressed && state == PlayerState.Idle && Enabled && !isKnockBack)
         {
             PlayAnimationIdle();
@@ -99,7 +104,7 @@ public partial class Zarvo
     private void OnToggleAutoFire()
     {
         GameData.isAutoFire = isAutoFire = !isAutoFire;
-        isFiring &= isAutoFire;
+        isFireHeld &= isAutoFire;
     }
 
     private void StartSwing()

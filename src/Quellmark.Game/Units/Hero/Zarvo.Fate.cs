@@ -28,7 +28,7 @@ public partial class Zarvo
         SwitchWeapon(WeaponType.NormalGun);
         SetHp(stats.MaxHp * hpPercent);
         Transform.Position = position;
-        isFiring = false;
+        isFireHeld = false;
 
         // His contacts begin anew, so that the enemies around him notice him again.
         colliderBody.Enabled = false;

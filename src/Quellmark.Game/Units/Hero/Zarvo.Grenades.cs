@@ -78,7 +78,13 @@ public partial class Zarvo
             return;
         }
 
-        (flagMeleeAttack, flagThrowGrenade) = (false, true);
+        // The throw cuts a swing short, and the swing's end would never come to put the melee weapon away.
+        if (currentWeaponType == WeaponType.MeleeWeapon)
+        {
+            EndSwing();
+        }
+
+        flagThrowGrenade = true;
         skeletonAnimation.Play(ActionTrack, throwGrenade).Speed = ThrowPace;
         this.PostEvent(EventID.UseGrenade);
         SoundManager.Instance.PlaySfx(StaticValue.SOUND_SFX_THROW_GRENADE);

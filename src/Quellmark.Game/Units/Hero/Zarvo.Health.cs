@@ -12,11 +12,11 @@ public partial class Zarvo
 
     protected virtual float PickupHealing => MathF.Max((stats.MaxHp - stats.HP) * PickupShare, PickupMinimum);
 
-    public override void TakeDamage(AttackData attackData)
+    public override void TakeDamage(AttackData attackData, float damage)
     {
         if (!isDead && !attackData.attacker.isDead && !TryBlock())
         {
-            Suffer(attackData);
+            Suffer(attackData, damage);
         }
     }
 
@@ -28,8 +28,14 @@ public partial class Zarvo
         }
     }
 
+    /// <summary>Heals him. A dead hero is past healing: only a revive brings him back.</summary>
     public virtual void RestoreHP(float value, bool isFromItemDrop)
     {
+        if (isDead)
+        {
+            return;
+        }
+
         value = isFromItemDrop ? PickupHealing : value;
         SetHp(MathF.Min(stats.HP + value, stats.MaxHp));
         Particles.Play(effectRestoreHP, BodyCenterPoint.Position);
@@ -64,10 +70,10 @@ public partial class Zarvo
         return blocks;
     }
 
-    /// <summary>Takes an attack that nothing has warded off.</summary>
-    protected void Suffer(AttackData attackData)
+    /// <summary>Takes a hit that nothing has warded off.</summary>
+    protected void Suffer(AttackData attackData, float damage)
     {
-        Suffer(attackData.damage);
+        Suffer(damage);
         if (HpPercent < LowHp)
         {
             ActiveSoundLowHp(true);

@@ -82,10 +82,15 @@ public partial class Zarvo
 
     private void TrySwitchGun()
     {
+        if (IsInFinalPose)
+        {
+            return;
+        }
+
         if (isUsingNormalGun)
         {
             SwitchWeapon(SecondGunType);
-            isFiring = false;
+            isFireHeld = false;
         }
         else
         {

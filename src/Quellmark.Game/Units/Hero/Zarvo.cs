@@ -91,7 +91,7 @@ public partial class Zarvo : BaseUnit
 
     protected override void OnDisabled() => Rigid.Velocity = Vector2.Zero;
 
-    protected override void OnApplicationPaused(bool paused) => isFiring = false;
+    protected override void OnApplicationPaused(bool paused) => isFireHeld = false;
 
     protected override void OnDestroyed() => OnOutGamePlay();
 }

@@ -1,8 +1,9 @@
 namespace Quellmark.Game.Units;
 
 /// <summary>
-/// The damage record of one attack. It is shared, not copied: the projectiles of one shot and the victims of one blast all see
-/// each other's changes to it.
+/// The damage record of one attack, as its attacker made it. The projectiles of one shot share it, and no hit changes it: what
+/// a blast's distance or a victim's own state does to one hit goes with that hit alone, as the damage handed to
+/// <see cref="BaseUnit.TakeDamage(AttackData, float)"/>.
 /// </summary>
 public sealed class AttackData(
     BaseUnit attacker,
@@ -34,13 +35,12 @@ public sealed class AttackData(
 
     public void AddDebuff(DebuffData debuff) => (debuffs ??= []).Add(debuff);
 
-    /// <summary>Weakens the record for a victim's distance from a blast, then hits him. The loss carries on to later victims.</summary>
+    /// <summary>Hits a victim of a blast with what reaches his distance from it. The next victim's hit owes it nothing.</summary>
     public void HitWithBlast(BaseUnit victim, Vector2 blastCenter)
     {
         var distance = Vector2.Distance(blastCenter, victim.BodyCenterPoint.Position);
         var reach = MathF.Max(radiusDealDamage, FullDamageRadius);
-        damage *= 1 - LossAtBlastEdge * Numbers.InverseLerp(FullDamageRadius, reach, distance);
-        victim.TakeDamage(this);
+        victim.TakeDamage(this, damage * (1 - LossAtBlastEdge * Numbers.InverseLerp(FullDamageRadius, reach, distance)));
     }
 
     /// <summary>An enemy's blast: hits the hero, or his boat, if within the record's radius.</summary>

@@ -50,16 +50,17 @@ public abstract partial class BaseUnit
 
     protected virtual void EffectTakeDamage() { }
 
-    protected virtual void ShowTextDamageTaken(AttackData attackData)
+    protected virtual void ShowTextDamageTaken(AttackData attackData, float damage)
     {
-        if (newestNumber.Current is TextDamage number && number.TryAdd(attackData))
+        if (newestNumber.Current is TextDamage number && number.TryAdd(attackData, damage))
         {
             return;
         }
 
         if (ScatteredTextPlace(spread: 0.5f) is { } place)
         {
-            newestNumber.Keep(EffectController.Instance.SpawnTextDamage(place, attackData, PoolingController.Instance.groupText));
+            var group = PoolingController.Instance.groupText;
+            newestNumber.Keep(EffectController.Instance.SpawnTextDamage(place, attackData, damage, group));
         }
     }
 

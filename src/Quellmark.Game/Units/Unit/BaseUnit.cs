@@ -61,7 +61,14 @@ public abstract partial class BaseUnit : Component
 
     public virtual void Deactive() => StopAllRoutines();
 
-    public virtual void TakeDamage(AttackData attackData) { }
+    /// <summary>Takes an attack with the damage that its attacker gave it.</summary>
+    public void TakeDamage(AttackData attackData) => TakeDamage(attackData, attackData.damage);
+
+    /// <summary>
+    /// Takes one hit of an attack, with the damage that reaches this unit. What its own state does to the hit, it does to that
+    /// damage and leaves the record alone, for whoever else the attack hits.
+    /// </summary>
+    public virtual void TakeDamage(AttackData attackData, float damage) { }
 
     /// <summary>Damage with no attacker: traps, poison and support bombs.</summary>
     public virtual void TakeDamage(float damage) { }
@@ -107,7 +114,8 @@ public abstract partial class BaseUnit : Component
 
     protected virtual void Attack() { }
 
-    protected virtual void ApplyDebuffs(AttackData attackData) { }
+    /// <summary>Suffers the record's debuffs, and gives what they leave of this hit's damage.</summary>
+    protected virtual float ApplyDebuffs(AttackData attackData, float damage) => damage;
 
     protected virtual void AvoidSlideOnInclinedPlane() { }
 

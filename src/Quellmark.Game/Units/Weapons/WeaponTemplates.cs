@@ -14,8 +14,8 @@ public static class WeaponTemplates
 
     public static readonly IReadOnlyDictionary<int, ITemplate<BaseGrenade>> Grenades = new[]
     {
-        Grenade(GRENADE_ID_F1, "f1"),
-        Grenade(GRENADE_ID_TET_HOLIDAY, "tet"),
+        Grenade(GRENADE_ID_F1, "f1", FORMAT_PATH_BASE_STATS_GRENADE),
+        Grenade(GRENADE_ID_TET_HOLIDAY, "tet", FORMAT_PATH_BASE_STATS_GRENADE_TET),
     }.ToDictionary();
 
     /// <summary>What is seen and felt of a thrown grenade, with nothing yet that sets it off.</summary>
@@ -46,15 +46,16 @@ public static class WeaponTemplates
             effectTextTemplate = EffectTextWHAM.Template,
         })));
 
-    private static (int, ITemplate<BaseGrenade>) Grenade(int id, string name) => (id, new Template<BaseGrenade>(() =>
-    {
-        var body = GrenadeBody(name);
-        return body.Object.Add(new BaseGrenade(body)
+    private static (int, ITemplate<BaseGrenade>) Grenade(int id, string name, string statsPath) =>
+        (id, new Template<BaseGrenade>(() =>
         {
-            id = id,
-            equipmentName = name,
-            layerVictim = CollisionLayers.EnemyVictims,
-            effectTextTemplate = EffectTextBANG.Template,
-        });
-    }));
+            var body = GrenadeBody(name);
+            return body.Object.Add(new BaseGrenade(body, statsPath)
+            {
+                id = id,
+                equipmentName = name,
+                layerVictim = CollisionLayers.EnemyVictims,
+                effectTextTemplate = EffectTextBANG.Template,
+            });
+        }));
 }

@@ -10,7 +10,7 @@ public sealed class EveryBossTests
     private static GameController Stage => GameController.Instance;
 
     [Theory, MemberData(nameof(Bosses))]
-    public void It_goes_through_every_phase_and_its_death_ends_the_stage_once(string name)
+    public void It_goes_through_every_phase_around_a_hero_whom_nothing_hurts_and_its_death_ends_the_stage_once(string name)
     {
         using var game = new GameDriver();
         var fight = BossFight.Named(name);
@@ -24,6 +24,7 @@ public sealed class EveryBossTests
         }
 
         Assert.Empty(unseen);
+        Assert.Equal(0, game.Speakers.TimesHeard(Scene.Find<Zarvo>()!.soundHurt));
 
         BossFight.Wound(boss, 0);
         boss.TakeDamage(new AttackData(Stage.Player, 10));

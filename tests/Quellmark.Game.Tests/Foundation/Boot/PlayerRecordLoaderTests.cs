@@ -95,21 +95,50 @@ public sealed class PlayerRecordLoaderTests : ProfileTest
     }
 
     [Theory]
-    [InlineData("player_profile", """{"level":9}""", "", "")]
-    [InlineData(StageProgress, """{"1.1":[true,false,false]}""", "WorldMap Booster ActionInGame", "")]
-    [InlineData("player_zarvo_data", """{"0":{"id":0,"level":2}}""", "Character", "")]
-    [InlineData("player_gun_data", """{"0":{"id":0,"level":2}}""", "Weapon", "")]
-    [InlineData("player_gun_data", """{"107":{"id":107,"level":1}}""", "Weapon", "")]
-    [InlineData("player_gun_data", """{"108":{"id":108,"level":1}}""", "", "isPurchasedPackLetThereBeFire")]
-    [InlineData("player_gun_data", """{"1":{"id":1,"level":1}}""", "", "isPurchasedStarterPack")]
-    public void ProgressShowsWhichLessonsWereDoneAndWhichPacksTaken(string tag, string record, string lessons, string flags)
+    [InlineData("player_profile", """{"level":9}""", "")]
+    [InlineData(StageProgress, """{"1.1":[true,false,false]}""", "WorldMap Booster ActionInGame")]
+    [InlineData("player_zarvo_data", """{"0":{"id":0,"level":2}}""", "Character")]
+    [InlineData("player_gun_data", """{"0":{"id":0,"level":2}}""", "Weapon")]
+    [InlineData("player_gun_data", """{"107":{"id":107,"level":1}}""", "Weapon")]
+    public void ProgressShowsWhichLessonsWereDone(string tag, string record, string lessons)
     {
         Store(tag, record);
 
         Start();
 
         Assert.Equal(lessons, string.Join(' ', Enum.GetValues<TutorialType>().Where(playerTutorials.IsCompletedStep)));
+    }
+
+    [Theory]
+    [InlineData(true, "isPurchasedStarterPack isPurchasedPackLetThereBeFire")]
+    [InlineData(false, "")]
+    public void OwnedGunsShowWhichPacksWereTakenOnlyInASaveFromBeforeThePacksFlags(bool isOldSave, string taken)
+    {
+        Store("player_gun_data", """{"0":{"id":0,"level":1},"1":{"id":1,"level":1},"108":{"id":108,"level":1}}""");
+        Runtime.Quit();
+        var save = Disk.Read();
+        if (isOldSave)
+        {
+            foreach (var key in save.Keys.Where(key => Cipher.Decrypt(key)?.StartsWith("is_purchased_") is true).ToList())
+            {
+                save.Remove(key);
+            }
+        }
+
+        Disk.WriteAsync(save);
+        Start();
+        Assert.Equal(taken, TakenPacks());
+
+        // A gun that comes later, even in the same run, leaves its pack to be taken.
+        playerGuns.ReceiveNewGun(StaticValue.GUN_ID_LASER);
+        PlayerRecordLoader.LoadPlayerData();
+        Start();
+        Assert.Equal(taken, TakenPacks());
+    }
+
+    private static string TakenPacks()
+    {
         var raw = Profile.GetRawUserProfile();
-        Assert.Equal(flags, string.Join(' ', raw.GetType().GetFields().Where(f => f.GetValue(raw) is true).Select(f => f.Name)));
+        return string.Join(' ', raw.GetType().GetFields().Where(f => f.GetValue(raw) is true).Select(f => f.Name));
     }
 }

@@ -40,7 +40,7 @@ public sealed class EffectControllerTests : IDisposable
         game.RunFor(1);
         Assert.Equal((false, PoolingController.Instance.groupEffect), (text.Object.Shown, text.Object.Parent));
 
-        Effects.SpawnTextDamage(Vector2.UnitX, new AttackData(null!, damage: 20, isCritical: true), null);
+        Effects.SpawnTextDamage(Vector2.UnitX, new AttackData(null!, damage: 20, isCritical: true), 20, null);
         Assert.Equal((true, Vector2.UnitX), (text.Object.Shown, text.Transform.Position));
         Assert.InRange(int.Parse(text.Label.Text.TrimEnd('!')), 170, 230);
         Assert.Equal((TextDamage.colorCriticalDamage, 2 * small.Size), (text.Label.Style.Color, text.Label.Style.Size));

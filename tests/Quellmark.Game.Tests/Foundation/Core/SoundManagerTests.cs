@@ -26,16 +26,19 @@ public sealed class SoundManagerTests : ProfileTest
     }
 
     [Fact]
-    public void The_latest_named_effect_sets_the_level_of_its_whole_channel()
+    public void Each_effect_plays_at_its_own_level_and_changes_no_other_sound()
     {
+        const string Dialog = StaticValue.SOUND_SFX_SHOW_DIALOG, Click = "sfx_button_click";
         Sound.PlayMusic(Menu);
         Sound.PlaySfx(Blast);
         Runtime.Step();
-        Sound.PlaySfx(StaticValue.SOUND_SFX_SHOW_DIALOG, -20);
-        Sound.PlaySfxClick();
+        Sound.PlaySfx(Dialog, -20);
         Sound.PlaySfx(clip: null, 6);
         Runtime.Step();
-        Assert.Equal([0.1f, 0.1f, 1], Gains(Blast, "sfx_button_click", Menu));
+        Sound.PlaySfxClick();
+        Runtime.Step();
+        Assert.Equal([1, 0.1f, 1, 1], Gains(Blast, Dialog, Click, Menu));
+        Assert.Equal(0, Sound.audioMixer[SoundManager.sfxParameterName].Decibels);
     }
 
     [Fact]

@@ -29,6 +29,12 @@ public sealed class PackagedStatsTests : ProfileTest
         [FORMAT_PATH_BASE_STATS_GUN_FLAME] = typeof(SO_GunFlameStats),
     };
 
+    /// <summary>
+    /// What a weapon that costs something must give, at every level, over the one listed before it: less is within the spread
+    /// of critical hits, and could not be felt in a fight.
+    /// </summary>
+    private const float WorthOfAPrice = 1.05f;
+
     private static IEnumerable<string> Paths(params string[] folders) =>
         Constants.Named<string>("FORMAT_PATH_BASE_STATS_").Where(path => folders.Contains(path.Split('/')[0]));
 
@@ -76,11 +82,37 @@ public sealed class PackagedStatsTests : ProfileTest
     });
 
     [Fact]
+    public void EachWeaponOnSaleIsWorthMoreThanTheOneBeforeItInItsList()
+    {
+        List<string> faults =
+        [
+            .. Faults(new GunRack(isSpecial: false), GameData.staticGunData.GetBattlePower),
+            .. Faults(new GunRack(isSpecial: true), GameData.staticGunData.GetBattlePower),
+            .. Faults(new GrenadeRack(), GameData.staticGrenadeData.GetBattlePower),
+            .. Faults(new MeleeWeaponRack(), GameData.staticMeleeWeaponData.GetBattlePower),
+        ];
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        static IEnumerable<string> Faults(WeaponRack rack, Func<int, int, float> power)
+        {
+            var rows = rack.Rows.ToList();
+            foreach (var (before, weapon) in rows.Zip(rows.Skip(1)).Where(pair => IsOnSale(pair.Second)))
+            {
+                for (var level = 1; level <= Math.Min(before.upgradeInfo.Count, weapon.upgradeInfo.Count); level++)
+                {
+                    var (was, now) = (power(before.id, level), power(weapon.id, level));
+                    if (now < was * WorthOfAPrice)
+                        yield return $"{weapon.statsPath} at level {level}: {now:0.##} against {was:0.##} for {before.statsPath}";
+                }
+            }
+        }
+
+        static bool IsOnSale(StaticWeaponData weapon) => weapon.coinUnlock + weapon.gemUnlock + weapon.medalUnlock > 0;
+    }
+
+    [Fact]
     public void TheUpgradeScreenShowsTheNumbersThatAStageUses()
     {
-        Assert.All(GameData.staticGrenadeData.Values, grenade => Assert.Equal(
-            Levels<SO_GrenadeStats>(FORMAT_PATH_BASE_STATS_GRENADE, grenade.upgradeInfo.Count),
-            Levels<SO_GrenadeStats>(grenade.statsPath, grenade.upgradeInfo.Count)));
         Assert.All(GameData.staticZarvoData[ZARVO_ID_TARVIK].upgradeInfo, (_, index) => Assert.True(
             StatRecord.LoadZarvo(ZARVO_ID_TARVIK, index + 1) is
             { Damage: 0, AttackTimePerSecond: 0, CriticalRate: 0, CriticalDamageBonus: 0 }));

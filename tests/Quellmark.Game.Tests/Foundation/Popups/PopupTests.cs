@@ -24,6 +24,27 @@ public sealed class PopupTests : IDisposable
         Assert.False(Popup.IsShowing);
     }
 
+    [Fact]
+    public void A_notice_that_comes_while_another_is_open_waits_its_turn_with_its_own_answers()
+    {
+        var answers = new List<string>();
+        var gift = new RewardData(RewardType.GunM4, 0);
+        Popup.Show("first", "ask", PopupType.YesNo, yesCallback: () => answers.Add("first"));
+        Popup.ShowReward([gift], "RANK UP");
+        Popup.Show("second", yesCallback: () => answers.Add("second"));
+        (gift.type, gift.value) = (RewardType.Gem, 90);
+        Assert.Equal("FIRST", Popup.textContent.Value);
+
+        game.Click("YES");
+        Assert.True(game.Shows("RANK UP"));
+        Assert.Same(GameResourcesUtils.GetRewardImage(RewardType.GunM4), Popup.rewardCells[0].icon.Sprite);
+        game.Click("OK");
+        Assert.Equal(("SECOND", true), (Popup.textContent.Value, Popup.textContent.Shown));
+        Popup.Hide();
+        Assert.False(Popup.IsShowing);
+        Assert.Equal(["first"], answers);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(3, 3)]

@@ -23,7 +23,7 @@ public sealed class PlayerRecordTests : ProfileTest
     }
 
     [Fact]
-    public void ARankUpPaysEveryRankGainedOnceEvenWhenARewardIsExperience()
+    public void ARankUpPaysEveryRankGainedOnceEvenWhenARewardIsExperienceAndShowsATotalOfEachKind()
     {
         staticRankData = RecordJson.TryRead<_StaticRankData>("""
             [{"level":1,"exp":0,"rewards":[{"type":0,"value":1}]},
@@ -40,7 +40,8 @@ public sealed class PlayerRecordTests : ProfileTest
         Assert.Equal(["ReceiveExp 99", "LevelUp 101", "ReceiveExp 5", "ReceiveExp 101"], heard);
         Assert.Equal((320, """{"level":3,"exp":205}"""), (playerResources.coin, Committed("player_profile")));
         Assert.StartsWith("RANK UP TO LEVEL 3\n", Popup.Instance.textRewardContent.Value);
-        Assert.Equal(3, Popup.Instance.rewardCells.Count(cell => cell.Object.Shown));
+        Assert.Equal(
+            ["320", "5"], Popup.Instance.rewardCells.Where(cell => cell.Object.Shown).Select(cell => cell.value!.Value));
     }
 
     [Fact]

@@ -8,7 +8,9 @@ public sealed class CalendarTests : ProfileTest
     [InlineData("2026-03-02T00:01Z", true)]
     [InlineData("2026-04-20T12:00Z", true)]
     [InlineData("2026-02-27T12:00Z", false)]
-    public void OnlyALaterDateResetsTheDayAndAllOfItIsCommitted(string now, bool isNewDay)
+    [InlineData("2025-03-02T12:00Z", false)]
+    [InlineData("2025-02-28T12:00Z", true)]
+    public void OnlyALaterDateOrOneAYearBehindTheStoredDayResetsTheDayAndAllOfItIsCommitted(string now, bool isNewDay)
     {
         Profile.dateLastLogin.Set(new DateTime(2026, 3, 1));
         Profile.countViewAdsFreeCoin.Set(3);

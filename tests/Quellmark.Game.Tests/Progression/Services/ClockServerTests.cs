@@ -49,6 +49,23 @@ public sealed class ClockServerTests : ProfileTest
     }
 
     [Fact]
+    public void ADayStoredFromAReplyFarInTheFutureGivesWayToTheNextStartsPresent()
+    {
+        foreach (var today in new[] { new DateTime(9998, 12, 30), new DateTime(2027, 1, 2) })
+        {
+            Start();
+            using var server = StartClock();
+            var heard = Hear(EventID.NewDay);
+            Scene.Add(new DailyChecker());
+
+            Answer(server, $$$"""{"code":0,"data":{"dateTime":"{{{today:yyyy-MM-dd}}}T10:00:00Z"}}""");
+
+            Assert.Equal([$"NewDay {today}"], heard);
+            Assert.Equal($"{today}", Committed("data_last_login"));
+        }
+    }
+
+    [Fact]
     public void ARefusalGivesNone()
     {
         // Bound but not listening, so that the port refuses and nothing else can take it.

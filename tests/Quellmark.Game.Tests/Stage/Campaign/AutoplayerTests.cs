@@ -86,6 +86,26 @@ public sealed class AutoplayerTests : CampaignTest
         Assert.Equal(0, pilot.DamageTaken);
     }
 
+    [Fact]
+    public void SensesOnlyWhatTheViewShowsAndHealthAsTheBarShowsIt()
+    {
+        Game.EnterLayout(Street + "zone -8..60 final\nrifle 6 still\nrifle 40 still");
+        var (hero, senses) = (Scene.Find<Zarvo>()!, new Senses());
+        hero.isImmortal = true;
+        var (near, far) = (Enemies[0], Enemies[1]);
+        near.TakeDamage(near.stats.MaxHp * 0.42f);
+        Game.RunFrames(1);
+        senses.Look(hero);
+
+        Assert.True(far.Transform.X > senses.View.Max.X + 10, "The far rifleman must stand well beyond the view");
+        Assert.All(senses.Enemies, enemy => Assert.True(enemy.Box.Center.X < senses.View.Max.X, $"{enemy.Name} at {enemy.Box.Center.X}"));
+        Assert.Contains(senses.Enemies, enemy => enemy.Box.Overlaps(near.bodyCollider!.Bounds) && enemy.Health == 0.6f);
+
+        WalkTo(34);
+        senses.Look(hero);
+        Assert.Contains(senses.Enemies, enemy => enemy.Box.Overlaps(far.bodyCollider!.Bounds) && enemy.Health == 1);
+    }
+
     private void Shuttle(string name, Vector2 travel, float seconds)
     {
         var deck = Map.Object.Children.Single(child => child.Name == name).Transform;

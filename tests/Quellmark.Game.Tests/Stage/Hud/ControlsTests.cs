@@ -16,6 +16,22 @@ public sealed class ControlsTests : HudTest
     }
 
     [Fact]
+    public void The_medkit_is_kept_while_the_hero_lies_dead_and_heals_him_once_he_is_revived()
+    {
+        GameData.playerBoosters.Receive(BoosterType.Hp, 3);
+        game.LoadStage("1.1").RunFor(1).Click("Hp").StartStage().RunUntil(() => Hud.panelIngameUI.Shown);
+        Purse.gem = 30;
+        KillHero();
+        game.RunFor(0.5f).Tap(Control.HealthBooster);
+        Hud.PostEvent(EventID.GetItemDrop, new ItemDropData(ItemDropType.Health, 1, 100));
+        Assert.Equal((0, 1), (Hud.hpPlayer.FillAmount, Hud.totalBoosterHP));
+
+        game.RunUntil(() => Hud.hudSaveMe.Object.Shown).Click("REVIVE").Tap(Control.HealthBooster);
+        Assert.Equal(0, Hud.totalBoosterHP);
+        Assert.Equal(0.9f, Hud.hpPlayer.FillAmount, 3);
+    }
+
+    [Fact]
     public void The_grenade_button_waits_out_its_cooldown_and_goes_dead_with_the_last_grenade()
     {
         game.EnterArena();

@@ -11,7 +11,8 @@ public sealed class BoatTests : CampaignTest
 
     private static Zarvo Rider => Boat.player!;
 
-    private static float SfxDecibels => SoundManager.Instance.audioMixer[SoundManager.sfxParameterName].Decibels;
+    /// <summary>The splashes play at -15 dB.</summary>
+    private const float SplashGain = 0.178f;
 
     [Fact]
     public void ARacingBoatCarriesTheHeroAsThePlayerAndDrivesRightAtItsOwnPace()
@@ -71,9 +72,9 @@ public sealed class BoatTests : CampaignTest
         var (full, log) = (Rider.stats.HP, Scene.FindAll<DestructibleUnit>()[0]);
         Game.RunUntil(() => log.Transform.X - Boat.Transform.X < 2.6f, 3).Tap(Control.Jump);
         Assert.True(Boat.isJumping);
-        Assert.Equal(-15, SfxDecibels);
+        Assert.Equal(SplashGain, Assert.Single(Game.Speakers.Gains("sfx_boat_jump")), 0.001f);
         Game.RunUntil(() => !Boat.isJumping, 2);
-        Assert.Equal(-15, SfxDecibels);
+        Assert.Equal(SplashGain, Assert.Single(Game.Speakers.Gains(StaticValue.SOUND_SFX_TRIGGER_WATER)), 0.001f);
         Assert.True(log.Object.Shown);
         Assert.True(Boat.Transform.X > log.Transform.X);
         Assert.Equal(full, Rider.stats.HP);

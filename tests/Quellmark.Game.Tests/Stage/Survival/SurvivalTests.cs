@@ -226,6 +226,21 @@ public sealed class SurvivalTests : IDisposable
     }
 
     [Fact]
+    public void AHeroWhoHasFallenIsSoldNoHelp()
+    {
+        game.EnterSurvival();
+        var heard = game.Hear(
+            EventID.UseSupportItemBomb, EventID.UseSupportItemHP, EventID.UseSupportItemBooster, EventID.UseSupportItemGrenade);
+        (Purse.gem, Purse.coin) = (100, 15_000);
+        game.Tap(Key.R).RunFor(0.5f).Tap(Key.I);
+        GameController.Instance.Player.isImmortal = false;
+        GameController.Instance.Player.TakeDamage(1e6f);
+        game.RunFor(0.5f).Tap(Key.I).Tap(Key.I).Tap(Key.U).Tap(Key.O).Tap(Key.P);
+        Assert.Equal(["UseSupportItemHP"], heard);
+        Assert.Equal((100, 15_000, 0f), (Purse.gem, Purse.coin, GameController.Instance.Player.stats.HP));
+    }
+
+    [Fact]
     public void TheBoosterComesOnceAWaveAndGrenadesTwiceARun()
     {
         game.EnterSurvival();
@@ -259,22 +274,29 @@ public sealed class SurvivalTests : IDisposable
     }
 
     [Fact]
-    public void TheScoreStartsAtNoughtAndTheTallyShowsThousandsSeparatorsAndItsComboTwice()
+    public void TheScoreStartsAtNoughtAndTheTallyShowsThousandsSeparatorsAndScoresThatMakeItsTotal()
     {
         game.EnterSurvival();
         var (hud, coins) = (UIController.Instance, Purse.coin);
         Assert.Equal("0", hud.modeSurvivalUI.textScore.Value);
         GameData.playerTournamentData.score = 2_000_000;
         hud.modeSurvivalUI.SetScoreText(1_234_567);
+        var run = new SurvivalResultData();
+        run.CountKill((int)SurvivalEnemy.Rifle, 1_234_000);
+        run.highestComboKill = 17;
+        run.CountClear(seconds: 20);
+        run.highestComboKill = 20;
+        run.CountKill((int)SurvivalEnemy.Tank, 33);
         var screen = hud.hudSurvivalResult;
-        screen.Open(new SurvivalResultData { soldierKill = 1234, soldierScore = 1_234_567, highestComboKill = 17, totalScore = 1_234_567 });
+        screen.Open(run);
 
         Assert.Equal("1,234,567", hud.modeSurvivalUI.textScore.Value);
+        Text[] scores = [screen.soldierScore, screen.vehicleScore, screen.bossScore, screen.comboKillScore, screen.timeScore];
+        Assert.Equal(["1,234,000", "33", "0", "17", "120"], scores.Select(score => score.Value));
         Assert.Equal(
-            ("1,234", "1,234,567", "17", "17", "1,234,567", "2,000,000"),
-            (screen.soldierKill.Value, screen.soldierScore.Value, screen.comboKill.Value, screen.comboKillScore.Value,
-                screen.coinReward.Value, screen.seasonScore.Value));
-        Assert.Equal(coins + 1_234_567, Purse.coin);
+            ("20", "1,234,170", "1,234,170", "2,000,000"),
+            (screen.comboKill.Value, screen.totalScore.Value, screen.coinReward.Value, screen.seasonScore.Value));
+        Assert.Equal(coins + 1_234_170, Purse.coin);
     }
 
     [Fact]

@@ -66,6 +66,19 @@ public class HeroWeaponTests : HeroTest
     }
 
     [Fact]
+    public void AGrenadeThrownInMidSwingPutsTheGunBackInHisHand()
+    {
+        Target(0.8f);
+        game.RunFrames(3).Hold(Control.Fire).RunFrames(2).Release(Control.Fire);
+        Assert.True(Hero.meleeWeapon.Object.Shown);
+
+        game.Tap(Control.Grenade).RunFor(1);
+        Assert.Equal(
+            (WeaponType.NormalGun, true, false),
+            (Hero.currentWeaponType, Hero.normalGun.Object.Shown, Hero.meleeWeapon.Object.Shown));
+    }
+
+    [Fact]
     public void AnEnemyWhoIsPutAwayWithinReachIsForgotten()
     {
         var soldier = Target(0.8f);
@@ -89,6 +102,18 @@ public class HeroWeaponTests : HeroTest
         Assert.Equal(0, DamageTo(soldiers[2]));
         Assert.Equal(owned - 1, Hero.numberOfGrenade);
         Assert.Equal(owned - 1, GameData.playerGrenades.GetQuantityHave(StaticValue.GRENADE_ID_F1));
+    }
+
+    [Theory]
+    [InlineData(StaticValue.GRENADE_ID_F1)]
+    [InlineData(StaticValue.GRENADE_ID_TET_HOLIDAY)]
+    public void AGrenadeFliesWithTheNumbersThatTheWeaponScreenShowsForItsKind(int id)
+    {
+        GameData.playerGrenades.Receive(id, 3);
+        GameData.playerGrenades.IncreaseGrenadeLevel(id);
+        ProfileManager.userProfile.grenadeId.Set(id);
+        game.EnterArena().Tap(Control.Grenade).RunUntil(() => Scene.Find<BaseGrenade>() is not null);
+        Assert.Equal(GameData.staticGrenadeData.GetBaseStats(id, level: 2), Scene.Find<BaseGrenade>()!.baseStats);
     }
 
     [Fact]
@@ -133,6 +158,33 @@ public class HeroWeaponTests : HeroTest
         Assert.Equal(WeaponType.NormalGun, Hero.currentWeaponType);
         game.Tap(Control.SwitchGun);
         Assert.Same(Hero.dropGun, Hero.currentWeapon);
+    }
+
+    [Fact]
+    public void WithAutoFireOnAPickedUpGunFiresOnlyWhileTheButtonIsHeld()
+    {
+        game.Tap(Control.AutoFire).RunFor(0.5f);
+        Post(EventID.GetGunDrop, StaticValue.GUN_ID_SPREAD);
+        var full = Hero.dropGun!.ammo;
+        game.RunFor(1);
+        Assert.Equal(full, Hero.dropGun.ammo);
+
+        game.Hold(Control.Fire).RunFor(1);
+        Assert.InRange(Hero.dropGun.ammo, 1, full - 2);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void NeitherTheDeadNorTheVictoriousSwitchGuns(bool dies)
+    {
+        game.Carry(StaticValue.GUN_ID_SPREAD).EnterArena();
+        if (dies) Hero.TakeDamage(9999);
+        else GameController.Instance.BeginFinish(inSlowMotion: false);
+        game.RunFor(1).Tap(Control.SwitchGun);
+        Assert.Equal(
+            (WeaponType.NormalGun, false, 0),
+            (Hero.currentWeaponType, Hero.specialGun!.Object.Shown, game.Speakers.TimesHeard(Hero.soundChangeWeapon)));
     }
 
     [Fact]

@@ -103,8 +103,8 @@ public sealed partial class BossMonkey : Boss<SO_BossMonkeyStats, ApePhase>
         {
             case EventThrowStone when target is not null:
                 var damage = ByTier(Record.StoneDamage, Record.Hp65_StoneDamage, Record.Hp35_StoneDamage);
-                PoolingController.Instance.Take(ApeBossTemplate.Stone)
-                    .Active(new AttackData(this, damage), stoneStartPoint, target.BodyCenterPoint, stoneDirection);
+                var stone = PoolingController.Instance.Take(ApeBossTemplate.Stone);
+                stone.Active(Records.For(stone, this, damage), stoneStartPoint, target.BodyCenterPoint, stoneDirection);
                 break;
             case EventSlam:
                 EffectController.Instance.SpawnParticleEffect(EffectObjectName.GroundSmoke, spawnSlamSmokePoint.Position);

@@ -67,8 +67,8 @@ public sealed class BossMonkeyMinion : BaseEnemy
     {
         if (eventName == eventThrowGrenade && target is not null)
         {
-            PoolingController.Instance.Take(ApeBossTemplate.Pebble)
-                .Active(new AttackData(this, baseStats.Damage), stoneStartPoint, target.BodyCenterPoint, stoneDirection);
+            var pebble = PoolingController.Instance.Take(ApeBossTemplate.Pebble);
+            pebble.Active(Records.For(pebble, this, baseStats.Damage), stoneStartPoint, target.BodyCenterPoint, stoneDirection);
         }
     }
 

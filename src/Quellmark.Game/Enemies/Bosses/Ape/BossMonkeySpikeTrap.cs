@@ -31,12 +31,13 @@ public sealed class BossMonkeySpikeTrap : Component
     {
         activeSpikes = rain.numberSpikes;
         SoundManager.Instance.PlaySfx("sfx_spikes");
+        var betweenSpikes = Wait.Seconds(rain.spikeDelay);
         for (var i = 0; i < rain.numberSpikes && !rain.boss.isDead; i++)
         {
             var position = new Vector2(Rng.Game.Range(mostLeftPoint.X, mostRightPoint.X), mostLeftPoint.Y);
-            PoolingController.Instance.Take(ApeBossTemplate.Spike)
-                .Active(new AttackData(rain.boss, rain.spikeDamage), position, rain.spikeDropSpeed);
-            yield return Wait.Seconds(rain.spikeDelay);
+            var spike = PoolingController.Instance.Take(ApeBossTemplate.Spike);
+            spike.Active(Records.For(spike, rain.boss, rain.spikeDamage), position, rain.spikeDropSpeed);
+            yield return betweenSpikes;
         }
     }
 }

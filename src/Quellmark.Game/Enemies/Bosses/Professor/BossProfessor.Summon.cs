@@ -11,6 +11,7 @@ public sealed partial class BossProfessor
     public SurvivalEnemy[] soldierKinds = [];
 
     private readonly Dictionary<SceneObject, BaseUnit> minions = [];
+    private readonly Walk<BaseUnit> minionsWalk = new();
     private Vector2 pointSpawnLeft, pointSpawnRight;
     private bool isSummoning;
 
@@ -60,9 +61,12 @@ public sealed partial class BossProfessor
     /// <summary>A soldier may also leave without dying, off a ledge or out of the stage.</summary>
     private void ForgetVanishedMinions()
     {
-        foreach (var (holder, _) in minions.Where(pair => pair.Value.isDead || !pair.Key.IsShownInScene).ToList())
+        foreach (var minion in minionsWalk.Over(minions.Values))
         {
-            minions.Remove(holder);
+            if (minion.isDead || !minion.Object.IsShownInScene)
+            {
+                minions.Remove(minion.Object);
+            }
         }
 
         EndSummonWhenClear();

@@ -16,6 +16,8 @@ public sealed class BossProfessorEnergyPulse : Component
 
     public readonly List<BaseUnit> pulseVictims = [];
 
+    private readonly Walk<BaseUnit> victimsWalk = new();
+    private AttackData? burn;
     private float timerApplyDamage;
 
     public BossProfessor boss => field ??= Object.GetInParents<BossProfessor>()!;
@@ -44,9 +46,10 @@ public sealed class BossProfessorEnergyPulse : Component
         }
 
         timerApplyDamage = 0;
-        foreach (var victim in pulseVictims.ToList())
+        // One who dies of it leaves the zone, and with it the list.
+        foreach (var victim in victimsWalk.Over(pulseVictims))
         {
-            victim.TakeDamage(new AttackData(boss, boss.Record.EnergyPulseDamage));
+            victim.TakeDamage(Records.Again(ref burn, boss, boss.Record.EnergyPulseDamage));
         }
     }
 }

@@ -37,11 +37,11 @@ public sealed class BossProfessorSatellite : BaseEnemy
         skeletonAnimation.Play(ShotTrack, preShoot);
     }
 
-    public override void TakeDamage(AttackData attackData)
+    public override void TakeDamage(AttackData attackData, float damage)
     {
         if (!attackData.attacker.isDead)
         {
-            TakeDamage(attackData.damage);
+            TakeDamage(damage);
         }
     }
 
@@ -114,9 +114,8 @@ public sealed class BossProfessorSatellite : BaseEnemy
 
     protected override void ReleaseAttack()
     {
-        var record = boss.Record;
-        PoolingController.Instance.Take(boss.bulletTemplate)
-            .Active(new AttackData(boss, record.Damage), Transform, record.BulletSpeed, PoolingController.Instance.groupBullet);
+        var (record, bullet) = (boss.Record, PoolingController.Instance.Take(boss.bulletTemplate));
+        bullet.Active(Records.For(bullet, boss, record.Damage), Transform, record.BulletSpeed, PoolingController.Instance.groupBullet);
     }
 
     protected override void InitSkin() { }

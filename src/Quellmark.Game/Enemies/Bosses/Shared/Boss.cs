@@ -20,6 +20,9 @@ public abstract class Boss : BaseEnemy
 
     public bool IsRaging => HpPercent <= RageHealth;
 
+    /// <summary>Nothing stands in its way: soldiers may cluster at its feet.</summary>
+    protected override bool KeepsApart => false;
+
     /// <summary>What it is doing or about to do, as a member of its kind's own list of phases.</summary>
     public abstract Enum CurrentPhase { get; }
 
@@ -129,7 +132,7 @@ public abstract class Boss : BaseEnemy
     protected T Fire<T>(ITemplate<T> template, Transform point, float damage, float speed) where T : BaseBullet
     {
         var shot = PoolingController.Instance.Take(template);
-        shot.Active(new AttackData(this, damage), point, speed, PoolingController.Instance.groupBullet);
+        shot.Active(Records.For(shot, this, damage), point, speed, PoolingController.Instance.groupBullet);
         return shot;
     }
 

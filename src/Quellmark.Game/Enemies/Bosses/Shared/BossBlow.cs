@@ -5,6 +5,8 @@ public abstract class BossBlow<TBoss> : Component where TBoss : Boss
 {
     private const float KnockBackSeconds = 1.5f;
 
+    private AttackData? blow;
+
     protected TBoss boss => field ??= Object.GetInParents<TBoss>()!;
 
     protected override void OnTriggerBegin(Collider other)
@@ -20,7 +22,7 @@ public abstract class BossBlow<TBoss> : Component where TBoss : Boss
     /// <summary>Hurts him and throws him back. The trigger then hides, so that one attack lands only once.</summary>
     protected void KnockDown(BaseUnit victim, float damage)
     {
-        victim.TakeDamage(new AttackData(boss, damage));
+        Hit(victim, damage);
         if (!victim.isDead)
         {
             victim.FallBackward(KnockBackSeconds);
@@ -28,4 +30,6 @@ public abstract class BossBlow<TBoss> : Component where TBoss : Boss
 
         Object.Shown = false;
     }
+
+    protected void Hit(BaseUnit victim, float damage) => victim.TakeDamage(Records.Again(ref blow, boss, damage));
 }

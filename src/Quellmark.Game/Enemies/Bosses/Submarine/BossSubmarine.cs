@@ -37,6 +37,7 @@ public sealed class BossSubmarine : Boss<SO_BossSubmarineStats, SubmarinePhase>
     public string[] soundMarineAppear = ["sfx_marine_appear_1", "sfx_marine_appear_2"];
 
     private readonly Dictionary<SceneObject, EnemyMarine> activeMarines = [];
+    private readonly Walk<EnemyMarine> marinesWalk = new();
 
     private bool flagRocket, flagTorpedo, flagMarine;
     private bool isSpawningMarines;
@@ -101,9 +102,12 @@ public sealed class BossSubmarine : Boss<SO_BossSubmarineStats, SubmarinePhase>
         if (Phase == SubmarinePhase.Waiting && !isDead)
         {
             // One who left without dying, off the edge of the world, sends no death to wait for.
-            foreach (var gone in activeMarines.Where(pair => !pair.Value.Object.Shown).ToList())
+            foreach (var marine in marinesWalk.Over(activeMarines.Values))
             {
-                OnMarineGone(gone.Key);
+                if (!marine.Object.Shown)
+                {
+                    OnMarineGone(marine.Object);
+                }
             }
 
             if (Phase == SubmarinePhase.Waiting && IsHeroBeforeBow())
@@ -161,9 +165,9 @@ public sealed class BossSubmarine : Boss<SO_BossSubmarineStats, SubmarinePhase>
 
         if (eventName == eventShootRocket)
         {
-            var record = new AttackData(this, IsRaging ? Record.RageRocketDamage : Record.RocketDamage);
-            PoolingController.Instance.Take(rocketTemplate).Active(
-                record, rocketFirePoint, destinationRocket, IsRaging ? Record.RageRocketSpeed : Record.RocketSpeed,
+            var rocket = PoolingController.Instance.Take(rocketTemplate);
+            rocket.Active(
+                Records.For(rocket, this, IsRaging ? Record.RageRocketDamage : Record.RocketDamage), rocketFirePoint, destinationRocket, IsRaging ? Record.RageRocketSpeed : Record.RocketSpeed,
                 PoolingController.Instance.groupBullet);
             Puff(rocketDust, rocketFirePoint);
             PlaySfx(soundShootRocket);
@@ -351,7 +355,7 @@ public sealed class BossSubmarine : Boss<SO_BossSubmarineStats, SubmarinePhase>
     private void OnBoatTriggerWater(Vector3 landing)
     {
         // Those it kills leave the list at once, so the walk is over a copy.
-        foreach (var marine in activeMarines.Values.ToList())
+        foreach (var marine in marinesWalk.Over(activeMarines.Values))
         {
             if (MathF.Abs(marine.Transform.X - landing.X) <= 1.2f && landing.Y - marine.Transform.Y <= 1.3f)
             {

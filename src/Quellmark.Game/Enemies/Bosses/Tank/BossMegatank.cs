@@ -127,9 +127,10 @@ public sealed class BossMegatank : Boss<SO_BossMegatankStats, TankPhase>
 
     private void FireRocket()
     {
-        var record = new AttackData(this, IsRaging ? Record.RageRocketDamage : Record.RocketDamage, Record.RocketRadius);
+        var rocket = PoolingController.Instance.Take(rocketTemplate);
+        var record = Records.For(rocket, this, IsRaging ? Record.RageRocketDamage : Record.RocketDamage, Record.RocketRadius);
         var direction = cannonFireDirection with { X = cannonFireDirection.X * FacingSign };
-        PoolingController.Instance.Take(rocketTemplate).Active(record, firePointCannon, target!.Transform, direction);
+        rocket.Active(record, firePointCannon, target!.Transform, direction);
         dustMuzzle.Active();
         Particles.Play("mortar-smoke", firePointCannon);
         PlaySfx(soundCannon);

@@ -27,6 +27,8 @@ public sealed class LaserBossVenom : Component
 
     public LineRenderer noiseLine = null!;
 
+    private AttackData? burn;
+
     private BossVenom boss => field ??= Object.GetInParents<BossVenom>()!;
 
     public bool IsShown => Object.Shown;
@@ -64,7 +66,7 @@ public sealed class LaserBossVenom : Component
             timerApplyDamage = 0;
             if (hit?.Collider.BelongsTo(TAG_PLAYER) == true)
             {
-                GameController.Instance.Player.TakeDamage(new AttackData(boss, boss.LaserDamage));
+                GameController.Instance.Player.TakeDamage(Records.Again(ref burn, boss, boss.LaserDamage));
             }
         }
     }

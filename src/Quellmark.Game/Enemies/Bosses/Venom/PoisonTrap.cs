@@ -84,7 +84,11 @@ public sealed class PoisonTrap : Component
 
             // A victim who dies leaves the list, so a copy is walked.
             stinging.AddRange(victims);
-            stinging.ForEach(victim => victim.TakeDamage(damage));
+            foreach (var victim in stinging)
+            {
+                victim.TakeDamage(damage);
+            }
+
             stinging.Clear();
         }
     }

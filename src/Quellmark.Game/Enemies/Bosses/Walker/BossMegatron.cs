@@ -36,9 +36,9 @@ public sealed partial class BossMegatron : Boss<SO_BossMegatronStats, WalkerPhas
         effectWarningPoint.SetParent(null);
     }
 
-    public override void TakeDamage(AttackData attackData)
+    public override void TakeDamage(AttackData attackData, float damage)
     {
-        base.TakeDamage(attackData);
+        base.TakeDamage(attackData, damage);
         var skin = HpPercent switch { < RuinedHealth => skin25, > RuinedHealth and < RageHealth => skin50, _ => null };
         if (skin is not null)
         {

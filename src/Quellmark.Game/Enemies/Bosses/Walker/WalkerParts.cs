@@ -7,7 +7,7 @@ public sealed class BossMegatronWeapon : BossBlow<BossMegatron>
     {
         if (boss.IsSmashing)
         {
-            victim.TakeDamage(new AttackData(boss, boss.Record.SmashDamage));
+            Hit(victim, boss.Record.SmashDamage);
             Object.Shown = false;
         }
     }
@@ -26,11 +26,7 @@ public sealed class BossMegatronFoot : BaseUnit
 
     private BossMegatron boss => field ??= Object.GetInParents<BossMegatron>()!;
 
-    public override void TakeDamage(AttackData attackData)
-    {
-        attackData.damage *= DamageShare;
-        boss.TakeDamage(attackData);
-    }
+    public override void TakeDamage(AttackData attackData, float damage) => boss.TakeDamage(attackData, damage * DamageShare);
 
     protected override void OnEnabled() => GameController.Instance.AddUnit(Object, this);
 

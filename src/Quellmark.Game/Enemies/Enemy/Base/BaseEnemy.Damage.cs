@@ -14,7 +14,7 @@ public abstract partial class BaseEnemy
 
     private float healthBarHidesAt;
 
-    public override void TakeDamage(AttackData attackData)
+    public override void TakeDamage(AttackData attackData, float damage)
     {
         if (isImmortal || isDead || attackData.IsVoid)
         {
@@ -27,8 +27,7 @@ public abstract partial class BaseEnemy
             this.PostEvent(EventID.GetCriticalHit);
         }
 
-        ApplyDebuffs(attackData);
-        if (Suffer(attackData.damage, attackData))
+        if (Suffer(ApplyDebuffs(attackData, damage), attackData))
         {
             OnKilledBy(attackData);
         }
@@ -83,7 +82,7 @@ public abstract partial class BaseEnemy
         });
     }
 
-    protected override void ApplyDebuffs(AttackData attackData)
+    protected override float ApplyDebuffs(AttackData attackData, float damage)
     {
         for (var i = 0; i < attackData.debuffs?.Count; i++)
         {
@@ -94,16 +93,18 @@ public abstract partial class BaseEnemy
                     GetStun(debuff.duration);
                     break;
                 case DebuffType.TakeMoreDamageWhenHighHP when HpPercent >= HighHealth:
-                    attackData.damage *= 1 + debuff.damage / 100;
+                    damage *= 1 + debuff.damage / 100;
                     break;
                 case DebuffType.Reflect when isFinalBoss:
-                    attackData.damage = 0;
+                    damage = 0;
                     break;
                 case DebuffType.Reflect:
                     EffectController.Instance.SpawnText(BodyCenterPoint.Position, ReflectColor, "REFLECT", TextSize, PoolingController.Instance.groupText);
                     break;
             }
         }
+
+        return damage;
     }
 
     protected override void EffectTakeDamage() => hitFlash?.Blink();
@@ -118,7 +119,7 @@ public abstract partial class BaseEnemy
         {
             EffectTakeDamage();
             if (attackData is null) ShowTextDamageTaken(damage);
-            else ShowTextDamageTaken(attackData);
+            else ShowTextDamageTaken(attackData, damage);
             stats.AdjustStats(-damage, StatsType.Hp);
         }
 

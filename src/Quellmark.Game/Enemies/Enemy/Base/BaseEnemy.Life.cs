@@ -46,7 +46,7 @@ public abstract partial class BaseEnemy
         zoneId = packId = bounty = 0;
         territory = null;
         canMove = flagMove = isEffectMeleeWeapon = true;
-        canJump = isMainUnit = isRunPassArea = isImmortal = flagJumpPassObstacle = flagGetCloseToTarget = isReadyAttack = false;
+        canJump = isMainUnit = isRunPassArea = isImmortal = flagJumpPassObstacle = flagGetCloseToTarget = isReadyAttack = isGivingWay = false;
         (target, state, timeCountPatrol) = (null, EnemyState.None, 0);
         effectStun?.Shown = false;
         Object.SetParent(null);

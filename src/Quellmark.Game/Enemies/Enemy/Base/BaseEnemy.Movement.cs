@@ -119,8 +119,8 @@ public abstract partial class BaseEnemy
     protected virtual void SetDestinationPatrol(bool isMoveForward) =>
         SetDestinationMove(Ahead(Rng.Game.Range(MinPatrolLeg, MaxPatrolLeg) * (isMoveForward ? 1 : -1)));
 
-    protected virtual void CheckAllowMovePatrol() =>
-        isNotAllowMoveForward = IsWallAhead(layerMaskCheckObstacle) || IsAtEdgeOfTerritory || !IsGroundAhead();
+    protected virtual void CheckAllowMovePatrol() => isNotAllowMoveForward =
+        IsWallAhead(layerMaskCheckObstacle) || IsAtEdgeOfTerritory || !IsGroundAhead() || CrowdingAhead() != Crowding.None;
 
     protected virtual void CheckAllowMoveForwardToTarget() =>
         isNotAllowMoveForward = IsWallAhead(layerMaskCheckObstacle) || IsAtEdgeOfTerritory || (!isRunPassArea && !IsOnClimbedObstacle() && !IsGroundAhead());
@@ -136,7 +136,24 @@ public abstract partial class BaseEnemy
 
     protected virtual void GetCloseToTarget()
     {
-        if (!canMove || target is null || !flagGetCloseToTarget)
+        if (!canMove || target is null)
+        {
+            return;
+        }
+
+        var crowding = CrowdingAhead();
+        if (crowding == Crowding.OnTop)
+        {
+            GiveWay();
+            return;
+        }
+
+        if (isGivingWay)
+        {
+            StopGivingWay();
+        }
+
+        if (!flagGetCloseToTarget)
         {
             return;
         }
@@ -151,7 +168,8 @@ public abstract partial class BaseEnemy
         else
         {
             CheckAllowMoveForwardToTarget();
-            Advance(!isAtObstacle && !isNotAllowMoveForward && HorizontalDistanceTo(target) >= ClosestApproach);
+            var hasRoom = crowding == Crowding.None && !isAtObstacle && !isNotAllowMoveForward;
+            Advance(hasRoom && HorizontalDistanceTo(target) >= ClosestApproach);
         }
     }
 

@@ -30,6 +30,7 @@ public static class EnemyFrame
     public static T WithFeet<T>(this T enemy, float width) where T : BaseEnemy
     {
         enemy.footCollider = enemy.Object.AddChild("feet").Add(new BoxCollider(width, 0.5f, y: 0.25f));
+        enemy.girth = width;
         return enemy.WithFooting(width);
     }
 

@@ -29,7 +29,7 @@ public sealed class BaseGunEnemy : Component
         var bullet = pools.Take(bulletTemplate);
         model.ActiveMuzzle();
         model.EjectShell();
-        bullet.Active(attacker.GetCurentAttackData(), model.firePoint, attacker.baseStats.BulletSpeed, pools.groupBullet);
+        bullet.Active(Records.For(bullet, attacker, attacker.stats.Damage), model.firePoint, attacker.baseStats.BulletSpeed, pools.groupBullet);
         bullet.Transform.LocalScale = new Vector2(GameData.mode == GameMode.Survival ? SizeInSurvival : 1);
 
         // Only a bullet that can steer makes anything of it.

@@ -39,8 +39,9 @@ public sealed class EffectController : Singleton<EffectController>
     public TextDamage SpawnText(Vector2 position, Color color, ReadOnlySpan<char> content, float fontSize, SceneObject? parent) =>
         PoolingController.Instance.Take(TextDamage.Template).Active(position, content, color, fontSize, parent);
 
-    public TextDamage SpawnTextDamage(Vector2 position, AttackData attackData, SceneObject? parent) =>
-        PoolingController.Instance.Take(TextDamage.Template).Active(position, attackData, parent);
+    /// <summary>A hit's damage, in the look of the attack that it was a hit of.</summary>
+    public TextDamage SpawnTextDamage(Vector2 position, AttackData attackData, float damage, SceneObject? parent) =>
+        PoolingController.Instance.Take(TextDamage.Template).Active(position, attackData, damage, parent);
 
     /// <summary>A damage in the rules' points, as the screens count it.</summary>
     public TextDamage SpawnTextDamage(Vector2 position, float damage, Color color, float fontSize, SceneObject? parent) =>

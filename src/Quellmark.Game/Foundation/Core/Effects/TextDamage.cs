@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quellmark.Game.Foundation;
 
 /// <summary>
@@ -42,7 +44,7 @@ public sealed class TextDamage() : FloatingText(seconds: 0.7f, rise: 0.6f, mostT
     public TextDamage Active(Vector2 position, float damage, Color color, float fontSize, SceneObject? parent)
     {
         (home, points, look) = (null, damage, (color, fontSize));
-        Span<char> content = stackalloc char[16];
+        Span<char> content = stackalloc char[ShownNumber.MostLetters];
         Show(position, Written(content), color, fontSize, parent);
         return this;
     }
@@ -56,16 +58,16 @@ public sealed class TextDamage() : FloatingText(seconds: 0.7f, rise: 0.6f, mostT
         }
 
         points += damage;
-        Span<char> content = stackalloc char[16];
+        Span<char> content = stackalloc char[ShownNumber.MostLetters];
         Label.Set(Written(content), Lettering(fontSize * UnitsPerFontSize, color));
         return true;
     }
 
     /// <inheritdoc cref="TryAdd(float, Color, float)"/>
-    public bool TryAdd(AttackData attackData)
+    public bool TryAdd(AttackData attackData, float damage)
     {
         var (color, size) = LookOf(attackData);
-        return !attackData.isCritical && TryAdd(Varied(attackData.damage), color, size);
+        return !attackData.isCritical && TryAdd(Varied(damage), color, size);
     }
 
     /// <summary>
@@ -99,19 +101,17 @@ public sealed class TextDamage() : FloatingText(seconds: 0.7f, rise: 0.6f, mostT
         Active(position, parent);
     }
 
-    /// <summary>Shows a record's damage, varied a little so that a burst of equal hits does not look like one.</summary>
-    public TextDamage Active(Vector2 position, AttackData attackData, SceneObject? parent)
+    /// <summary>Shows a hit's damage in its attack's look, varied so that a burst of equal hits does not look like one.</summary>
+    public TextDamage Active(Vector2 position, AttackData attackData, float damage, SceneObject? parent)
     {
         var (color, size) = LookOf(attackData);
         if (!attackData.isCritical)
         {
-            return Active(position, Varied(attackData.damage), color, size, parent);
+            return Active(position, Varied(damage), color, size, parent);
         }
 
-        var shown = (int)MathF.Round(Varied(attackData.damage) * BaseUnit.ShownScale);
-        Span<char> content = stackalloc char[16];
-        content.TryWrite($"{shown}!", out var length);
-        return Active(position, content[..length], color, size, parent);
+        Span<char> content = stackalloc char[ShownNumber.MostLetters];
+        return Active(position, ShownNumber.Write(content, Varied(damage) * BaseUnit.ShownScale, "!"), color, size, parent);
     }
 
     private static (Color Color, float Size) LookOf(AttackData attackData) => attackData switch
@@ -123,9 +123,5 @@ public sealed class TextDamage() : FloatingText(seconds: 0.7f, rise: 0.6f, mostT
 
     private static float Varied(float damage) => damage * Rng.Cosmetic.Range(1 - Jitter, 1 + Jitter);
 
-    private ReadOnlySpan<char> Written(Span<char> content)
-    {
-        content.TryWrite($"{MathF.Round(points * BaseUnit.ShownScale):0}", out var length);
-        return content[..length];
-    }
+    private ReadOnlySpan<char> Written(Span<char> content) => ShownNumber.Write(content, points * BaseUnit.ShownScale);
 }

@@ -9,6 +9,13 @@ public sealed record RewardData
     public RewardData() { }
 
     public RewardData(RewardType type, int value) => (this.type, this.value) = (type, value);
+
+    /// <summary>One entry for each type, with the sum of its values, in the order in which the types first come.</summary>
+    public static List<RewardData> Totals(IEnumerable<RewardData> rewards) =>
+    [
+        .. rewards.GroupBy(reward => reward.type)
+            .Select(kind => new RewardData(kind.Key, kind.Aggregate(0, (sum, reward) => PlayerRecord.Add(sum, reward.value)))),
+    ];
 }
 
 /// <summary>The item behind each kind of reward, or none when the reward is of another sort.</summary>

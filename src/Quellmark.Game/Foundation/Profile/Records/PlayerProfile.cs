@@ -34,11 +34,11 @@ public sealed class _PlayerProfile : IPlayerRecord
         EventDispatcher.Instance.PostEvent(EventID.LevelUp, EventDispatcher.Instance, expReceived);
         var ranks = GameData.staticRankData;
 
-        // Every rank gained pays, and the popup shows all that was paid, not only the last rank's share.
+        // Every rank gained pays, and the popup shows all that was paid, not only the last rank's share: one total of each kind.
         List<RewardData> paid = [.. ranks.Where(rank => rank.level > oldLevel && rank.level <= newLevel)
             .SelectMany(rank => rank.rewards)];
         RewardUtils.Receive(paid);
         var headline = $"RANK UP TO LEVEL {newLevel}\n<color=yellow>{ranks.GetRankName(newLevel)}</color>";
-        Popup.Instance.ShowReward(paid, headline);
+        Popup.Instance.ShowReward(RewardData.Totals(paid), headline);
     }
 }

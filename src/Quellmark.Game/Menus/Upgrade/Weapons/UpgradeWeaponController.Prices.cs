@@ -36,6 +36,12 @@ public sealed partial class UpgradeWeaponController
         else if (Selected is { id: GUN_ID_UZI, level: 3 }) this.TellTutorial(EventID.SubStepUpgradeUziTolevel3);
     }
 
+    /// <summary>Opens the pack that holds the gun on show.</summary>
+    public void ShowPackOfWeapon()
+    {
+        if (SpecialOffers.HolderOf(selectingId) is { } pack) menu.specialOfferController.ShowPack(pack);
+    }
+
     public void EquipWeapon()
     {
         Rack.Slot.Set(selectingId);
@@ -87,7 +93,8 @@ public sealed partial class UpgradeWeaponController
         // It fills the room that the prices leave.
         labelLocked.Shown = !isOwned && !(priceBuyByCoin.Shown && priceBuyByGem.Shown && priceBuyByMedal.Shown);
         btnGetFromDailyGift.Shown = !isOwned && row.otherWayObtain.Contains(WayToObtain.DailyQuest);
-        btnBuyByBigSalePacks.Shown = !isOwned && row.otherWayObtain.Contains(WayToObtain.BigSalePacks);
+        btnBuyByBigSalePacks.Shown = !isOwned && row.otherWayObtain.Contains(WayToObtain.BigSalePacks)
+            && SpecialOffers.HolderOf(weapon.id) is not null;
         btnBuyByStarterPack.Shown = !isOwned && row.otherWayObtain.Contains(WayToObtain.StarterPack);
 
         (priceUpgrade.Shown, labelMaxLevel.Shown) = (isOwned && !weapon.IsMaxLevel, weapon.IsMaxLevel);

@@ -106,9 +106,10 @@ public sealed partial class UpgradeWeaponController(MainMenu menu) : Component, 
     {
         this.RegisterListener<CellViewWeaponData>(EventID.SelectWeaponCellView, OnSelectWeaponCellView);
         this.RegisterListener<WeaponTab>(EventID.SwichTabUpgradeWeapon, OnSwitchTab);
-        // The hints open these two over the screen, which must not go on selling a gun that they have given.
+        // The hints open these over the screen, which must not go on selling a gun that they have given.
         this.RegisterListener(EventID.ClaimDailyGift, Refresh);
         this.RegisterListener(EventID.BuyStarterPack, Refresh);
+        this.RegisterListener(EventID.BuySpecialOffer, Refresh);
         scroller.Source = this;
     }
 

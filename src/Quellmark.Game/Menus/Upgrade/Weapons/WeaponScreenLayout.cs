@@ -65,7 +65,7 @@ internal static class WeaponScreenLayout
             screen.grenadeBox = Supply(Icons.Grenade, out screen.quantityGrenade,
                 screen.btnBuyGrenade = Kit.PriceButton("BUY ONE", Icons.Coin, screen.BuyGrenade, height: 46)),
             screen.btnGetFromDailyGift = Hint("IN THE DAILY GIFT", Icons.Calendar, menu.ShowDailyGift),
-            screen.btnBuyByBigSalePacks = Hint("IN THE SHOP'S PACKS", Icons.Shop, menu.ShowBuyIapPacks),
+            screen.btnBuyByBigSalePacks = Hint("IN THE SHOP'S PACKS", Icons.Shop, screen.ShowPackOfWeapon),
             screen.btnBuyByStarterPack = Hint("IN THE STARTER PACK", Icons.Gift, () => menu.ShowStarterPack(true)))
             .At(Anchor.Bottom, 0, 8));
 

@@ -3,8 +3,6 @@ namespace Quellmark.Game.Stage;
 /// <summary>The screen before a campaign stage, where boosters are chosen and bought and the special gun is refilled.</summary>
 public sealed partial class HudSelectBooster : Component
 {
-    private const string LessonStage = "1.1";
-
     public Widget popup = null!;
     public Text textCoin = null!, textGem = null!, textZarvoLevel = null!, textGrenadeQuantity = null!;
     public Text textBoosterName = null!, textBoosterDescription = null!, textIntroduce = null!;
@@ -24,6 +22,7 @@ public sealed partial class HudSelectBooster : Component
         SetActiveBoosters();
         ShowGuideText(true);
         SetStageInfo();
+        CheckTutorial();
     }
 
     public void Close() => popup.Shown = false;
@@ -35,7 +34,7 @@ public sealed partial class HudSelectBooster : Component
         SoundManager.Instance.PlaySfx(StaticValue.SOUND_SFX_START_MISSION);
         GameData.selectingBoosters.Save();
         this.PostEvent(EventID.SelectBoosterDone);
-        if (GameData.isShowingTutorial && GameData.currentStage.id == LessonStage)
+        if (GameData.isShowingTutorial)
         {
             this.PostEvent(EventID.CompleteStep, TutorialType.Booster);
         }
@@ -73,9 +72,20 @@ public sealed partial class HudSelectBooster : Component
         var (id, difficulty) = GameData.currentStage;
         textStageNameId.Value = $"STAGE {id}";
         (textDifficulty.Value, textDifficulty.Color) = ($"{difficulty}".ToUpperInvariant(), HudTexts.DifficultyColor(difficulty));
-        if (!GameData.playerTutorials.IsCompletedStep(TutorialType.Booster) && !HasSpecialGun)
+    }
+
+    /// <summary>The lesson buys a coin magnet. Like the menu's lessons, it is never given to one who could not follow it.</summary>
+    private static void CheckTutorial()
+    {
+        var lessons = GameData.playerTutorials;
+        if (lessons.IsCompletedStep(TutorialType.Booster) || HasSpecialGun) return;
+        if (GameData.playerResources.coin >= GameData.staticBoosterData[BoosterType.CoinMagnet].price)
         {
             UIController.Instance.tutorialGamePlay.ShowTutorialBooster();
+        }
+        else
+        {
+            lessons.SetComplete(TutorialType.Booster);
         }
     }
 

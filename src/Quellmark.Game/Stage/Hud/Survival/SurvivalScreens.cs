@@ -17,7 +17,7 @@ public sealed class HudSurvivalGuide : Component
     }
 }
 
-/// <summary>Shows the tally of a run, and pays its score in coins.</summary>
+/// <summary>Shows the tally of a run, whose scores add up to its total, and pays the total in coins.</summary>
 public sealed class HudSurvivalResult : Component
 {
     public Text soldierKill = null!, vehicleKill = null!, bossKill = null!, comboKill = null!, waveReached = null!;
@@ -31,7 +31,7 @@ public sealed class HudSurvivalResult : Component
             (soldierKill, data.soldierKill), (soldierScore, data.soldierScore),
             (vehicleKill, data.vehicleKill), (vehicleScore, data.vehicleScore),
             (bossKill, data.bossKill), (bossScore, data.bossScore),
-            (comboKill, data.highestComboKill), (comboKillScore, data.highestComboKill),
+            (comboKill, data.BestComboKill), (comboKillScore, data.comboScore),
             (waveReached, data.numberWave), (timeScore, data.timeScore),
             (totalScore, data.totalScore), (seasonScore, GameData.playerTournamentData.score), (coinReward, data.totalScore),
         ];

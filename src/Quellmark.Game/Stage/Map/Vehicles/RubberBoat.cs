@@ -101,11 +101,11 @@ public sealed partial class RubberBoat : Vehicle
     /// <summary>Back on the move a second after a revive, and mortal two seconds after that.</summary>
     public override void Renew() => StartRoutine(Renewing());
 
-    public override void TakeDamage(AttackData attackData)
+    public override void TakeDamage(AttackData attackData, float damage)
     {
         if (!isImmortal)
         {
-            player?.TakeDamage(attackData);
+            player?.TakeDamage(attackData, damage);
         }
     }
 

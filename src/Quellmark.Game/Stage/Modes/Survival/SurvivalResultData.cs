@@ -1,6 +1,6 @@
 namespace Quellmark.Game.Stage;
 
-/// <summary>The tally of a survival run. A wave's best combo adds to the total but has no line of its own.</summary>
+/// <summary>The tally of a survival run. Each cleared wave adds its time bonus and its best combo to the total.</summary>
 public sealed class SurvivalResultData
 {
     private const int FirstVehicleId = 100;
@@ -19,7 +19,15 @@ public sealed class SurvivalResultData
     /// <summary>Of the current wave.</summary>
     public int highestComboKill;
 
+    /// <summary>The best combos of the cleared waves, as the total has them.</summary>
+    public int comboScore;
+
+    private int bestClearedCombo;
+
     public int totalScore;
+
+    /// <summary>The best combo of the run, the current wave's too.</summary>
+    public int BestComboKill => Math.Max(bestClearedCombo, highestComboKill);
 
     public void CountKill(int id, int score)
     {
@@ -38,6 +46,8 @@ public sealed class SurvivalResultData
     {
         var bonus = PointsPerSpareSecond * Math.Clamp(ParSeconds - seconds, 0, ParSeconds);
         timeScore += bonus;
+        comboScore += highestComboKill;
+        bestClearedCombo = BestComboKill;
         totalScore += bonus + highestComboKill;
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class Zarvo_0
 
     protected override float PickupHealing => base.PickupHealing * (1 + Skills.bonusItemHealthValue.Share);
 
-    public override void TakeDamage(AttackData attackData)
+    public override void TakeDamage(AttackData attackData, float damage)
     {
         if (isDead || attackData.attacker.isDead)
         {
@@ -19,12 +19,11 @@ public sealed partial class Zarvo_0
 
         if (TryBlock())
         {
-            Reflect(attackData);
+            Reflect(attackData, damage);
         }
         else if (!TryEvade())
         {
-            attackData.damage = Reduced(attackData.damage);
-            Suffer(attackData);
+            Suffer(attackData, Reduced(damage));
             TryRegen();
         }
     }
@@ -41,11 +40,11 @@ public sealed partial class Zarvo_0
     protected override float GetReviveImmortalDuration() =>
         Skills.increaseImmortalDuration.IsLearned ? Skills.increaseImmortalDuration.value : base.GetReviveImmortalDuration();
 
-    private void Reflect(AttackData blocked)
+    private void Reflect(AttackData blocked, float blockedDamage)
     {
         if (isReflect)
         {
-            var damage = blocked.damage * ReflectedShare;
+            var damage = blockedDamage * ReflectedShare;
             PlaySound("sfx_shield_block");
             blocked.attacker.TakeDamage(new AttackData(this, damage, debuffs: [new DebuffData(DebuffType.Reflect, 0, damage)]));
         }

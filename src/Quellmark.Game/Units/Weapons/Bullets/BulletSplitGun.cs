@@ -4,6 +4,8 @@ namespace Quellmark.Game.Units;
 public sealed class BulletSplitGun : BaseBullet
 {
     private SplitLook? look;
+
+    /// <summary>What each fragment deals, whether this is the round that bursts into them or one of them.</summary>
     private float splitDamage;
     private BaseUnit? firstHitUnit;
 
@@ -26,7 +28,7 @@ public sealed class BulletSplitGun : BaseBullet
                 return;
             }
 
-            unit.TakeDamage(attackData);
+            unit.TakeDamage(attackData, isSplit ? attackData.damage : splitDamage);
             if (isSplit)
             {
                 Burst(unit);
@@ -39,11 +41,10 @@ public sealed class BulletSplitGun : BaseBullet
 
     private void Burst(BaseUnit on)
     {
-        attackData.damage = splitDamage;
         foreach (var angle in ShotPatterns.FragmentAngles)
         {
             var fragment = PoolingController.Instance.Take(BulletTemplates.Split);
-            fragment.Active(attackData, Transform, moveSpeed, splitDamage: 0, firstHitUnit: on);
+            fragment.Active(attackData, Transform, moveSpeed, splitDamage, firstHitUnit: on);
             fragment.Transform.Rotate(angle);
         }
     }

@@ -8,7 +8,10 @@ public abstract class PiercingBullet : BaseBullet
 
     private int hitEnemies;
 
-    protected override void OnEnabled() => hitEnemies = 0;
+    /// <summary>What is left of the round's damage after the enemies that it has gone through.</summary>
+    private float strength;
+
+    protected override void OnEnabled() => (hitEnemies, strength) = (0, 1);
 
     protected override void OnTriggerBegin(Collider other)
     {
@@ -18,8 +21,8 @@ public abstract class PiercingBullet : BaseBullet
             return;
         }
 
-        attackData.damage *= 1 - LossPerVictim * hitEnemies;
-        unit.TakeDamage(attackData);
+        strength *= 1 - LossPerVictim * hitEnemies;
+        unit.TakeDamage(attackData, attackData.damage * strength);
         if (++hitEnemies == MostVictims)
         {
             Deactive();

@@ -1,7 +1,8 @@
 namespace Quellmark.Game.Units;
 
 /// <summary>The hero's grenade. It goes off at once on an enemy, and half a second after it touches anything else.</summary>
-public sealed class BaseGrenade(Body rigid) : BaseWeapon
+/// <param name="statsPath">The path of its kind's stat records, with <c>{0}</c> for the level.</param>
+public sealed class BaseGrenade(Body rigid, string statsPath) : BaseWeapon
 {
     private const float FuseSeconds = 0.5f;
     private const float SignHeight = 1.5f;
@@ -38,9 +39,7 @@ public sealed class BaseGrenade(Body rigid) : BaseWeapon
 
     public void Deactive() => PoolingController.Instance.Store(this);
 
-    // Both kinds of grenade use the one record, and differ only in their looks.
-    protected override void LoadStats() =>
-        baseStats = StatRecord.Load<SO_GrenadeStats>(StaticValue.FORMAT_PATH_BASE_STATS_GRENADE, level);
+    protected override void LoadStats() => baseStats = StatRecord.Load<SO_GrenadeStats>(statsPath, level);
 
     protected override void OnCollisionBegin(Collider other)
     {

@@ -1,6 +1,9 @@
 namespace Quellmark.Game.Stage;
 
-/// <summary>A help that can be called a few times in a survival run. Those paid in gems are free the first time.</summary>
+/// <summary>
+/// A help that can be called a few times in a survival run. Those paid in gems are free the first time. None is sold once the
+/// hero has fallen: nothing revives him in survival, so the run is over.
+/// </summary>
 public abstract class BaseSupportItem(string analyticsName, int usesPerRun, int price) : Component
 {
     public KitButton icon = null!;
@@ -13,7 +16,7 @@ public abstract class BaseSupportItem(string analyticsName, int usesPerRun, int 
 
     protected bool HasUsesLeft => countUsed < usesPerRun;
 
-    protected virtual bool IsReady => HasUsesLeft;
+    protected virtual bool IsReady => HasUsesLeft && GameController.Instance.Player is not { isDead: true };
 
     private int priceUse => countUsed == 0 && !IsPaidInCoins ? 0 : price;
 
@@ -23,6 +26,7 @@ public abstract class BaseSupportItem(string analyticsName, int usesPerRun, int 
     {
         this.RegisterListener(EventID.CompleteWave, OnCompleteWave);
         this.RegisterListener(IsPaidInCoins ? EventID.ConsumeCoin : EventID.ConsumeGem, Refresh);
+        this.RegisterListener(EventID.PlayerDie, Refresh);
         Refresh();
     }
 

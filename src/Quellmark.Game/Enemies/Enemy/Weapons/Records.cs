@@ -1,0 +1,37 @@
+using System.Runtime.CompilerServices;
+
+namespace Quellmark.Game.Enemies;
+
+/// <summary>
+/// The records of enemy attacks, made once and dealt again, so that a fight does not make one for every shot and every tick. A
+/// shot's record travels with the pooled shot and is renewed only when that shot is fired again, once its flight is over; a
+/// beam's or a blow's is renewed at each hit, whose receivers are done with it when the hit returns. Each is renewed whole,
+/// since a receiver may have changed it in place.
+/// </summary>
+public static class Records
+{
+    private static readonly ConditionalWeakTable<BaseBullet, AttackData> OfShots = new();
+
+    /// <summary>The record that the shot carries on this flight.</summary>
+    public static AttackData For(BaseBullet shot, BaseUnit attacker, float damage, float radius = 0)
+    {
+        if (!OfShots.TryGetValue(shot, out var record))
+        {
+            OfShots.Add(shot, record = new AttackData(attacker, damage));
+        }
+
+        return Renewed(record, attacker, damage, radius);
+    }
+
+    /// <summary>The record of a hit that a source deals again and again, kept where the caller keeps it.</summary>
+    public static AttackData Again(ref AttackData? record, BaseUnit attacker, float damage) =>
+        Renewed(record ??= new AttackData(attacker, damage), attacker, damage, radius: 0);
+
+    private static AttackData Renewed(AttackData record, BaseUnit attacker, float damage, float radius)
+    {
+        (record.attacker, record.damage, record.radiusDealDamage) = (attacker, damage, radius);
+        (record.isCritical, record.weapon, record.weaponId) = (false, WeaponType.NormalGun, AttackData.NoWeaponId);
+        record.debuffs?.Clear();
+        return record;
+    }
+}
