@@ -10,7 +10,7 @@ internal static class Program
     private static readonly (string Name, string Usage, Func<Arguments, bool> Run)[] Commands =
     [
         ("stage", "ID… | all [--difficulty Normal|Hard|Crazy] [--seed N] [--seeds COUNT] [--tough] [--new-profile] [--trace]", StageCommand.Run),
-        ("survival", "[--waves N] [--seed N] [--seeds COUNT] [--tough]", SurvivalRun.Command),
+        ("survival", "[--waves N] [--seed N] [--seeds COUNT] [--tough] [--new-profile]", SurvivalRun.Command),
         ("shot", "NAME… --out FILE.png|FOLDER [--at SECONDS] [--size 1280x720] [--seed N] | --list", ShotCommand.Run),
         ("campaign", "[--seed N] [--seeds COUNT]", CampaignRun.Command),
         ("fuzz", "[--frames N] [--seed N] [--seeds COUNT]", FuzzRun.Command),

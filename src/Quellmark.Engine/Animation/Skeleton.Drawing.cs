@@ -5,7 +5,19 @@ public sealed partial class Skeleton
     /// <summary>Far limbs lean to plum, as every shadow does.</summary>
     private static readonly Color FarShade = new(0.78f, 0.72f, 0.84f);
 
+    /// <summary>Enough copies of the contour, spread round a circle, that the rim shows no scallops.</summary>
+    private const int RimCopies = 12;
+
+    /// <summary>What one run over the parts draws: all contours go before all parts, for one bold edge and thin joints.</summary>
+    private enum Pass { Rim, Contour, Part }
+
     private Matrix3x2 UnitsToDrawing => Matrix3x2.CreateScale(Rig.Unit, -Rig.Unit);
+
+    /// <summary>
+    /// How far, in world units, a light rim stands out round the figure's contour: none by default. It sets one figure apart
+    /// from whatever is behind it, dark or light, since the ink is always inside it.
+    /// </summary>
+    public float Rim { get; set; }
 
     public override void Draw(DrawList list)
     {
@@ -16,14 +28,14 @@ public sealed partial class Skeleton
             tints[bone] = (bone == 0 ? Color : tints[Rig.Bones[bone].Parent]) * new Color(
                 figure[bone, Channel.Red], figure[bone, Channel.Green], figure[bone, Channel.Blue], figure[bone, Channel.Alpha]);
         }
-        foreach (bool contours in (ReadOnlySpan<bool>)[true, false])
+        for (int copy = 0; Rim > 0 && copy < RimCopies; copy++)
         {
-            foreach (var part in Rig.Parts)
-            {
-                var paint = new Paint(part.IsFar ? tints[part.Bone] * FarShade : tints[part.Bone], Flash, Additive || part.Glows);
-                DrawPart(list, part.Bone, sprites, figure.Frames[part.Bone] * toSpace, paint, contours);
-            }
+            // The contours, washed white and shifted all round, lie under the ink: a rim round the figure, none at its joints.
+            var (sin, cos) = MathF.SinCos(copy * MathF.Tau / RimCopies);
+            DrawParts(list, toSpace * Matrix3x2.CreateTranslation(cos * Rim, sin * Rim), sprites, tints, Pass.Rim);
         }
+        DrawParts(list, toSpace, sprites, tints, Pass.Contour);
+        DrawParts(list, toSpace, sprites, tints, Pass.Part);
     }
 
     /// <summary>The solid parts as last posed, back to front, each with the matrix that draws it in the world.</summary>
@@ -38,12 +50,13 @@ public sealed partial class Skeleton
         }
     }
 
-    private static void DrawSprite(DrawList list, Sprite? sprite, in Matrix3x2 matrix, Paint paint, bool contour)
+    private static void DrawSprite(DrawList list, Sprite? sprite, in Matrix3x2 matrix, Paint paint, Pass pass)
     {
-        if (contour)
+        if (pass != Pass.Part)
         {
             // Contours lie under the parts and would darken a fading figure, so they go first.
-            (sprite, paint) = (sprite?.Contour, Color.White.WithAlpha(MathF.Pow(paint.Color.A, 4)));
+            var faded = Color.White.WithAlpha(MathF.Pow(paint.Color.A, 4));
+            (sprite, paint) = (sprite?.Contour, new Paint(faded, pass == Pass.Rim ? 1 : 0));
         }
         if (sprite is not null && paint.Color.A > 0)
         {
@@ -52,17 +65,25 @@ public sealed partial class Skeleton
         }
     }
 
-    private void DrawPart(DrawList list, int bone, Sprite?[] sprites, in Matrix3x2 boneToSpace, Paint paint, bool contour)
+    private void DrawParts(DrawList list, in Matrix3x2 toSpace, Sprite?[] sprites, ReadOnlySpan<Color> tints, Pass pass)
+    {
+        foreach (var part in Rig.Parts)
+        {
+            var paint = new Paint(part.IsFar ? tints[part.Bone] * FarShade : tints[part.Bone], Flash, Additive || part.Glows);
+            DrawPart(list, part.Bone, sprites, figure.Frames[part.Bone] * toSpace, paint, pass);
+        }
+    }
+
+    private void DrawPart(DrawList list, int bone, Sprite?[] sprites, in Matrix3x2 boneToSpace, Paint paint, Pass pass)
     {
         foreach (var follower in followers)
         {
             if (follower.Bone == bone && follower.ShownSprite is { } held)
             {
-                DrawSprite(list, held.Sprite, follower.HeldToBone * UnitsToDrawing * boneToSpace, paint.Tinted(held.Color),
-                    contour);
+                DrawSprite(list, held.Sprite, follower.HeldToBone * UnitsToDrawing * boneToSpace, paint.Tinted(held.Color), pass);
             }
         }
-        DrawSprite(list, SpriteOn(bone, sprites, out var spriteToBone), spriteToBone * boneToSpace, paint, contour);
+        DrawSprite(list, SpriteOn(bone, sprites, out var spriteToBone), spriteToBone * boneToSpace, paint, pass);
     }
 
     private Sprite? SpriteOn(int bone, Sprite?[] sprites, out Matrix3x2 spriteToBone)

@@ -76,21 +76,47 @@ public sealed class RigContentTests
         var gun = skeleton.AddFollower("gun", Uzi);
         Scene.Add(new SceneObject("camera").Add(new Camera()).Object);
         Runtime.Step();
-        var list = new DrawList();
-        list.Build();
 
-        var drawn = Enumerable.Range(0, list.Output.Batches.Length).Select(i => list.Output.Batches[i]).SelectMany(batch =>
-            Enumerable.Range(batch.FirstQuad, batch.QuadCount)
-                .Select(quad => Sprites.All.First(sprite => sprite.Page == batch.Page
-                && list.Output.Vertices[(4 * quad)..(4 * quad + 4)]
-                    .Any(corner => Vector2.Distance(corner.Uv, sprite.UvMin) < 1e-5)).Name))
-            .ToList();
+        var drawn = Drawn().Select(quad => quad.Sprite).ToList();
         var parts = drawn.SkipWhile(name => name.EndsWith(SpriteIndex.ContourSuffix)).ToList();
         Assert.Contains(Uzi + SpriteIndex.ContourSuffix, drawn);
         Assert.DoesNotContain(parts, name => name.EndsWith(SpriteIndex.ContourSuffix));
         Assert.Equal(["hero/zarvo/forearm", Uzi, "hero/zarvo/forearm"], parts.Where(name => name is Uzi or "hero/zarvo/forearm"));
         var foregrip = gun.Transform.ToWorld(Sprites.Get(Uzi).Point("foregrip"));
         Assert.InRange(Vector2.Distance(foregrip, skeleton.BonePosition("hand-far")), 0, 0.005f);
+    }
+
+    [Fact]
+    public void ARimIsTheWholeFiguresContourWashedWhiteAndSpreadRoundUnderTheInk()
+    {
+        var skeleton = Spawn("hero", "idle-rifle");
+        skeleton.AddFollower("gun", Uzi);
+        Scene.Add(new SceneObject("camera").Add(new Camera()).Object);
+        Runtime.Step();
+        var plain = Drawn();
+        skeleton.Rim = 0.05f;
+        var rimmed = Drawn();
+
+        var contours = plain.Where(quad => quad.Sprite.EndsWith(SpriteIndex.ContourSuffix)).ToList();
+        var rim = rimmed.TakeWhile(quad => quad.Flash == 1).ToList();
+        Assert.DoesNotContain(plain, quad => quad.Flash > 0);
+        Assert.Equal(Enumerable.Repeat(contours.Select(quad => quad.Sprite), 12).SelectMany(names => names), rim.Select(quad => quad.Sprite));
+        Assert.Equal(plain, rimmed.Skip(rim.Count));
+    }
+
+    /// <summary>The sprite and the wash of each quad of the scene, in the order they are drawn.</summary>
+    private static List<(string Sprite, float Flash)> Drawn()
+    {
+        var list = new DrawList();
+        list.Build();
+        return [.. Enumerable.Range(0, list.Output.Batches.Length).Select(i => list.Output.Batches[i]).SelectMany(batch =>
+            Enumerable.Range(batch.FirstQuad, batch.QuadCount).Select(quad =>
+            {
+                var corners = list.Output.Vertices[(4 * quad)..(4 * quad + 4)];
+                var sprite = Sprites.All.First(sprite => sprite.Page == batch.Page
+                    && corners.Any(corner => Vector2.Distance(corner.Uv, sprite.UvMin) < 1e-5));
+                return (sprite.Name, corners[0].Flash);
+            }))];
     }
 
     private static IEnumerable<string> Names(string folder, string extension) =>

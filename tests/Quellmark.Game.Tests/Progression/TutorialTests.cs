@@ -8,56 +8,44 @@ public sealed class TutorialTests : HudTest
 
     private static TutorialType? Shown => Scene.FindAll<TutorialStep>().SingleOrDefault()?.type;
 
-    /// <summary>The lesson on show, once its shades, ring and card are found to lie within the screen.</summary>
-    private static TutorialType? ShownOnScreen
-    {
-        get
-        {
-            var look = Scene.FindAll<TutorialSubStep>().Single(subStep => subStep.Object.IsShownInScene).Object;
-            var parts = look.Children.Where(part => part.Shown).Select(part => part.Get<Widget>()!).ToList();
-            Assert.All(parts, part => Assert.True(part.PlacedSize is { X: >= 0, Y: >= 0 }, $"{part.Object.Name} has no size"));
-            var (ring, card) = (parts.Single(part => part.Object.Name == "selection"), parts.Single(part => part.Object.Name == "Lesson card"));
-            Assert.True(ring.Anchor == Anchor.TopLeft && Screen.Area.Contains(ring.Offset) && Screen.Area.Contains(ring.Offset + ring.Size),
-                $"The ring of {Shown} reaches off the screen");
-            Assert.True(Screen.Area.Contains(card.ScreenRect.Min) && Screen.Area.Contains(card.ScreenRect.Max), $"The card of {Shown} is cut");
-            return Shown;
-        }
-    }
+    private static TutorialStep? ShownStep => Scene.FindAll<TutorialStep>().SingleOrDefault();
+
+    private static Widget CardOf(TutorialSubStep subStep) => PartOf<Widget>(subStep, "Lesson card");
+
+    private static T PartOf<T>(TutorialSubStep subStep, string name) where T : Widget =>
+        subStep.Object.GetAllInChildren<T>(evenHidden: true).Single(widget => widget.Object.Name == name);
+
+    private static bool IsLit(TutorialSubStep subStep) =>
+        PartOf<LessonHighlight>(subStep, nameof(LessonHighlight)).Object.IsShownInScene;
 
     [Fact]
     public void ANewPlayerIsLedThroughEveryLessonByClicksAndKeys()
     {
-        List<TutorialType?> seen = [];
+        List<TutorialType> seen = [];
         // The day's gift comes first, over the lesson.
         game.JumpTo(SCENE_MENU).RunFor(1).Click("COLLECT").Click("close");
-        seen.Add(ShownOnScreen);
-        game.Click("CAMPAIGN").Click("Stage 1.1").Click("START").RunUntilScene(SCENE_GAME_PLAY).RunFor(1);
-        seen.Add(ShownOnScreen);
-        game.Click($"{BoosterType.CoinMagnet}").Click($"Buy {BoosterType.CoinMagnet}").Click("START")
-            .RunUntil(() => GameController.Instance.IsGameStarted).RunFor(0.5f);
-        seen.Add(ShownOnScreen);
-        for (var i = 0; i < 4; i++) game.Tap(Key.Enter);
+        seen.Add(Follow());
+        game.RunUntilScene(SCENE_GAME_PLAY).RunFor(1);
+        seen.Add(Follow());
+        game.RunUntil(() => GameController.Instance.IsGameStarted).RunFor(0.5f);
+        seen.Add(Follow());
 
         Lose().RunFor(1);
-        seen.Add(ShownOnScreen);
-        game.Click("WEAPONS").RunUntilScene(SCENE_MENU).RunFor(1);
-        seen.Add(ShownOnScreen);
-        var weapons = game.Menu.upgradeWeapon;
-        game.Click(weapons.FindCell(GUN_ID_UZI)!.bg).Click(weapons.priceUpgrade).Click(weapons.priceUpgrade).Click("SPECIAL");
-        game.Click(weapons.FindCell(GUN_ID_KAME_POWER)!.bg).Tap(Control.Back).RunFor(1);
-        seen.Add(ShownOnScreen);
-        game.Click("QUESTS").Click("ACHIEVEMENTS").Tap(Control.Back).RunFor(1);
-        seen.Add(ShownOnScreen);
-        game.Click("FREE GIFTS").RunFor(1).Click("close");
+        seen.Add(Follow());
+        game.RunUntilScene(SCENE_MENU).RunFor(1);
+        seen.Add(Follow());
+        game.Tap(Control.Back).RunFor(1);
+        seen.Add(Follow());
+        game.Tap(Control.Back).RunFor(1);
+        seen.Add(Follow());
+        game.RunFor(1).Click("close");
 
         game.Click("CAMPAIGN").Click("Stage 1.1").Click("START").RunUntilScene(SCENE_GAME_PLAY).RunFor(1).Click("START")
             .RunUntil(() => GameController.Instance.IsGameStarted);
         Lose().RunFor(1);
-        seen.Add(ShownOnScreen);
-        game.Click("HERO").RunUntilScene(SCENE_MENU).RunFor(1);
-        seen.Add(ShownOnScreen);
-        game.Click("UPGRADE").Click("SKILLS").Click(Scene.FindAll<NodeSkill>().Single(node => node.id == NodeSkill.LessonSkillId).button)
-            .Click("LEARN");
+        seen.Add(Follow());
+        game.RunUntilScene(SCENE_MENU).RunFor(1);
+        seen.Add(Follow());
 
         Assert.Equal(
             [
@@ -66,8 +54,62 @@ public sealed class TutorialTests : HudTest
                 TutorialType.Character,
             ],
             seen);
-        Assert.All(seen, lesson => Assert.True(Lessons.IsCompletedStep(lesson!.Value)));
         Assert.False(GameData.isShowingTutorial);
+    }
+
+    [Fact]
+    public void ALessonWaitsForItsControlToStopMovingBeforePointingAtIt()
+    {
+        game.SkipLessons();
+        GameData.playerTutorials[TutorialType.Booster] = false;
+        (GameData.mode, GameData.currentStage) = (GameMode.Campaign, new StageData(MapUtils.FirstStage, Difficulty.Normal));
+        List<(bool Shown, Rect At)> frames = [];
+        game.BeforeFrame += () =>
+        {
+            if (ShownStep is { } step && step.subSteps[0].target() is { } magnet)
+                frames.Add((IsLit(step.subSteps[0]), magnet.ScreenRect));
+        };
+        game.JumpTo(SCENE_GAME_PLAY).RunFor(2);
+
+        var still = frames[^1].At;
+        Assert.Contains(frames, frame => frame.At != still);
+        Assert.All(frames.Where(frame => frame.Shown),
+            frame => Assert.True(Vector2.Distance(frame.At.Min, still.Min) < 0.25f, $"Lit at {frame.At}"));
+        Assert.True(frames[^1].Shown);
+    }
+
+    /// <summary>
+    /// Goes through the lesson on show, checking each sub-step once it has come to rest: only its control is lit, its ring and
+    /// card lie within the screen, and the card hides neither the control nor what the lesson speaks of. It clicks the control,
+    /// or the card's own button for a sub-step that only tells, and gives the lesson, once stored as complete.
+    /// </summary>
+    private TutorialType Follow()
+    {
+        var lesson = Assert.IsType<TutorialStep>(ShownStep).type;
+        while (!Lessons.IsCompletedStep(lesson))
+        {
+            var step = ShownStep!;
+            var (index, subStep) = (step.curSubStepIndex, step.subSteps[step.curSubStepIndex]);
+            var where = $"{lesson} {index}";
+            game.RunUntil(() => IsLit(subStep), seconds: 3, awaited: $"the light on {where}");
+            var (target, card) = (subStep.target()!, CardOf(subStep).ScreenRect);
+            var (control, ring) = (target.ScreenRect, LessonOutline.Bounds(LessonOutline.Of(target)));
+
+            Assert.False(Canvas.WidgetAt(control.Center) is LessonHighlight, $"The control of {where} is not lit");
+            Assert.True(Canvas.WidgetAt(control.Min + new Vector2(2)) is LessonHighlight, $"Beside the control of {where} is lit");
+            Assert.True(Screen.Area.Contains(ring.Min - new Vector2(12)) && Screen.Area.Contains(ring.Max + new Vector2(12)),
+                $"The ring of {where} reaches off the screen");
+            Assert.True(Screen.Area.Contains(card.Min) && Screen.Area.Contains(card.Max), $"The card of {where} is cut");
+            Assert.False(card.Overlaps(control), $"The card of {where} hides its control");
+            Assert.All(subStep.keepClear(),
+                kept => Assert.False(card.Overlaps(kept!.ScreenRect), $"The card of {where} hides {kept.Object.Name}"));
+
+            if (subStep.Object.GetAllInChildren<Button>().Any(button => button.Object.Name == "Got it")) game.Tap(Key.Enter);
+            else game.Click(target);
+            game.RunUntil(() => Lessons.IsCompletedStep(lesson) || ShownStep?.curSubStepIndex != index, 3, $"{where} to end");
+        }
+
+        return lesson;
     }
 
     [Fact]

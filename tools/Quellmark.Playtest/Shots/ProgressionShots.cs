@@ -10,11 +10,20 @@ internal sealed class ProgressionShots : IShotList
         new("tournament-ranking", game => Tournament(game)),
         new("tournament-rewards", game => Tournament(game).Click("REWARDS")),
         new("lesson-world-map", game => InMenu(game, TutorialType.WorldMap)),
+        new("lesson-world-map-2", game => Onwards(InMenu(game, TutorialType.WorldMap), 1)),
+        new("lesson-world-map-3", game => Onwards(InMenu(game, TutorialType.WorldMap), 2)),
         new("lesson-mission", game => InMenu(game, TutorialType.Mission)),
         new("lesson-free-gift", game => InMenu(game, TutorialType.FreeGift)),
+        new("lesson-mission-2", game => Onwards(InMenu(game, TutorialType.Mission), 1)),
         new("lesson-weapon", game => InMenu(game, TutorialType.Weapon).Click("WEAPONS")),
+        .. Enumerable.Range(2, 4).Select(step =>
+            new Shot($"lesson-weapon-{step}", game => Onwards(InMenu(game, TutorialType.Weapon).Click("WEAPONS"), step - 1))),
         new("lesson-hero", game => InMenu(game, TutorialType.Character).Click("HERO").Click("UPGRADE")),
+        .. Enumerable.Range(2, 3).Select(step => new Shot($"lesson-hero-{step}",
+            game => Onwards(InMenu(game, TutorialType.Character).Click("HERO").Click("UPGRADE"), step - 1))),
         new("lesson-booster", game => InStage(game, TutorialType.Booster)),
+        new("lesson-booster-2", game => Onwards(InStage(game, TutorialType.Booster), 1)),
+        new("lesson-booster-3", game => Onwards(InStage(game, TutorialType.Booster), 2)),
         new("lesson-keys", game => InStage(game, TutorialType.ActionInGame).Click("START")
             .RunUntil(() => GameController.Instance.IsGameStarted)),
         new("lesson-lose-weapon", game => Lose(InStage(game, TutorialType.RecommendUpgradeWeapon, TutorialType.Weapon))),
@@ -37,6 +46,18 @@ internal sealed class ProgressionShots : IShotList
         game.Menu.hudTournamentRanking.Open(
             [.. scores.Select((score, i) => new TournamentData($"player{i}", score, guns[i % guns.Length], received: false))]);
         return game.RunFor(1.5f);
+    }
+
+    /// <summary>That many sub-steps further into the lesson on show, each ended by a click on its control.</summary>
+    private static GameDriver Onwards(GameDriver game, int subSteps)
+    {
+        for (var i = 0; i < subSteps; i++)
+        {
+            var shown = Scene.FindAll<TutorialSubStep>().Single(subStep => subStep.Object.IsShownInScene);
+            game.Click(shown.target()!).RunFor(1);
+        }
+
+        return game;
     }
 
     /// <summary>The menu of a player who has had every lesson but those.</summary>

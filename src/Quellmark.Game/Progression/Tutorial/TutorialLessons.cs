@@ -11,14 +11,15 @@ internal static class TutorialLessons
     /// <summary>The lessons of the menu, shown as its screens fall due for them.</summary>
     public static Canvas Menu(MainMenu menu, QuestsController quests)
     {
-        var weapons = menu.upgradeWeapon;
+        var (weapons, skills) = (menu.upgradeWeapon, menu.upgradeSkill);
         var lessons = new[]
         {
             Lesson(TutorialType.WorldMap,
                 Ask(new SubStepWaitFor(() => menu.panelSelectStage.Shown), "WELCOME, SOLDIER! OPEN THE CAMPAIGN TO CHOOSE YOUR FIRST FIGHT.",
                     () => Control("CAMPAIGN")),
                 Ask(new SubStepSelectStage(), "CLICK THE FIRST STAGE ON THE MAP.", () => Control("Stage " + MapUtils.FirstStage)),
-                Ask(new TutorialSubStep(), "PRESS START TO HEAD INTO BATTLE.", () => Scene.Find<StageInformation>()?.btnStartEnable)),
+                Ask(new TutorialSubStep(), "PRESS START TO HEAD INTO BATTLE.",
+                    () => Scene.Find<StageInformation>()?.btnStartEnable, keepClear: StageChoices)),
             Lesson(TutorialType.Mission,
                 Ask(new SubStepClickMission(), "QUESTS PAY REWARDS EVERY DAY. TAKE A LOOK.", () => Control("QUESTS")),
                 Ask(new SubStepSwitchAchievement(), "ACHIEVEMENTS PAY AT EVERY MILESTONE YOU REACH.", () => quests.tabAchievement)),
@@ -34,7 +35,8 @@ internal static class TutorialLessons
                 Ask(new SubStepUpgradeZarvoToLevel2(), "TRAIN YOUR HERO: EVERY LEVEL BRINGS ONE SKILL POINT.", () => menu.upgradeSoldier.btnUpgrade),
                 Ask(new SubStepEnterSkillTree(), "SPEND YOUR POINT IN THE SKILL TREE.", () => menu.btnSkill, () => menu.btnSkill.Shown = true),
                 Ask(new SubStepSelectSkillPhoenixDown(), "THIS SKILL BRINGS YOU BACK FROM THE BRINK. CLICK IT.", LessonSkill),
-                Ask(new SubStepUnlockSkillPhoenixDown(), "LEARN IT WITH YOUR SKILL POINT.", () => menu.upgradeSkill.btnTrain)),
+                Ask(new SubStepUnlockSkillPhoenixDown(), "LEARN IT WITH YOUR SKILL POINT.", () => skills.btnTrain,
+                    keepClear: () => [skills.skillIcon, skills.textSkillName, skills.textSkillDescriptionMain])),
         };
         var controller = new TutorialMenuController { mainSteps = [.. lessons.Select(lesson => lesson.Step)] };
         foreach (var step in controller.mainSteps)
@@ -54,8 +56,9 @@ internal static class TutorialLessons
         {
             Lesson(TutorialType.Booster,
                 Ask(new SubStepSelectBooster(), "BOOSTERS HELP IN BATTLE. CLICK THE COIN MAGNET.", () => Control($"{BoosterType.CoinMagnet}")),
-                Ask(new SubStepBuyBooster(), "BUY ONE FOR THIS STAGE.", () => Control($"Buy {BoosterType.CoinMagnet}")),
-                Ask(new TutorialSubStep(), "NOW START THE STAGE!", () => hud.hudSelectBooster.btnStart)),
+                Ask(new SubStepBuyBooster(), "BUY ONE FOR THIS STAGE.", () => Control($"Buy {BoosterType.CoinMagnet}"),
+                    keepClear: Magnet),
+                Ask(new TutorialSubStep(), "NOW START THE STAGE!", () => hud.hudSelectBooster.btnStart, keepClear: Magnet)),
             Lesson(TutorialType.ActionInGame,
                 Tell("MOVE WITH A AND D OR THE ARROWS. W AIMS UP AND S DUCKS.", () => Scene.Find<Joystick>(), Key.W, Key.A, Key.S, Key.D),
                 Tell("JUMP WITH K OR SPACE.", () => KeyedControl(Key.K), Key.K, Key.Space),
@@ -84,6 +87,16 @@ internal static class TutorialLessons
 
         bool Matches(string words) => words.Equals(nameOrWords, StringComparison.OrdinalIgnoreCase);
     }
+
+    /// <summary>The coin magnet's card, with its switch, which the booster lesson goes on to speak of.</summary>
+    private static IEnumerable<Widget?> Magnet() => [Control($"{BoosterType.CoinMagnet}")];
+
+    /// <summary>The stage panel's difficulties and what each pays, which the player looks over before he starts.</summary>
+    private static IEnumerable<Widget?> StageChoices() =>
+    [
+        .. Scene.FindAll<ButtonSelectDifficulty>().Select(choice => choice.Object.Get<Widget>()),
+        .. Scene.Find<StageInformation>()?.rewardCells.Select(cell => cell.Object.Get<Widget>()) ?? [],
+    ];
 
     private static Button? KeyedControl(Key key) => Scene.FindAll<Button>().Find(button => button.Keys.Contains(key));
 

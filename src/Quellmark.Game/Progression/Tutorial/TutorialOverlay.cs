@@ -6,14 +6,7 @@ namespace Quellmark.Game.Progression;
 /// </summary>
 internal static class TutorialOverlay
 {
-    private const float Width = 1280, Height = 720, Room = 16, CardWidth = 430, Edge = 24;
-
-    /// <summary>How near the screen's edge the room round a control goes: the ring stands out past it, and pulses.</summary>
-    private const float RingRoom = 12;
-
-    /// <summary>The highest a card goes, below the header bar.</summary>
-    private const float Top = Edge + 80;
-    private static readonly Color Dim = Color.Hex(0x150A22, 0.72f);
+    private const float Width = Screen.Width, Height = Screen.Height, CardWidth = 430;
 
     /// <summary>A lesson's overlays, each with its text on a card that can also skip the lesson.</summary>
     public static Widget Lesson(TutorialStep step, params IEnumerable<(TutorialSubStep SubStep, Func<Widget, Widget> Card)> subSteps)
@@ -29,10 +22,13 @@ internal static class TutorialOverlay
     }
 
     /// <summary>A sub-step that asks for something done on the screen.</summary>
+    /// <param name="keepClear">What the text speaks of besides the control, which its card must not hide.</param>
     public static (TutorialSubStep, Func<Widget, Widget>) Ask(
-        TutorialSubStep subStep, string text, Func<Widget?> target, Action? onStart = null)
+        TutorialSubStep subStep, string text, Func<Widget?> target, Action? onStart = null,
+        Func<IEnumerable<Widget?>>? keepClear = null)
     {
         (subStep.text, subStep.target, subStep.onStart) = (text, target, onStart);
+        subStep.keepClear = keepClear ?? subStep.keepClear;
         return (subStep, skip => Card(text, null, skip.At(Anchor.Right)));
     }
 
@@ -53,33 +49,37 @@ internal static class TutorialOverlay
 
     private static Widget SubStep(TutorialSubStep subStep, Widget card)
     {
-        Image[] shades = [.. Enumerable.Range(0, 4).Select(_ => Kit.Solid(Dim).Blocking())];
-        var ring = Kit.Selection().Pulsing(0.05f, 0.8f);
+        var highlight = new LessonHighlight();
         var hand = Kit.Icon(Icons.Hand, 64);
-        return Kit.Group([.. shades, ring, hand, card]).Having(subStep).Hidden().Moving(age =>
+        var settling = new Settling();
+        return Kit.Group(highlight, hand, card).Having(subStep).Hidden().Moving(age =>
         {
-            var hole = Hole(subStep.target());
-            (ring.Shown, hand.Shown) = (hole is not null, hole is not null);
-            if (hole is not { } rect)
+            var target = subStep.target();
+            var outline = IsOnScreen(target) ? LessonOutline.Of(target!) : null;
+
+            // A control that is still sliding in or fading up is not lit or pointed at until it stands still; the card, with its
+            // keys, is there at once.
+            var isSettled = settling.IsStill(outline, target);
+            (highlight.Shown, hand.Shown) = (isSettled, isSettled && outline is not null);
+            if (outline is null)
             {
-                shades[0].Sized(Width, Height).At(0, 0);
-                foreach (var shade in shades.AsSpan(1)) shade.Sized(0, 0);
+                highlight.Light([], age);
                 card.At(Anchor.Center);
                 return;
             }
 
-            var (left, top, right, bottom) = (rect.X, rect.Y, rect.Max.X, rect.Max.Y);
-            shades[0].Sized(Width, top).At(0, 0);
-            shades[1].Sized(Width, Height - bottom).At(0, bottom);
-            shades[2].Sized(left, rect.Height).At(0, top);
-            shades[3].Sized(Width - right, rect.Height).At(right, top);
-            ring.Sized(rect.Width, rect.Height).At(left, top);
+            highlight.Light(outline, age);
+            var rect = LessonOutline.Bounds(outline);
 
             // The hand points up from below the control, or down onto it where there is no room below.
-            var below = bottom + 76 < Height;
+            var below = rect.Max.Y + 76 < Height;
             var bob = MathF.Sin(age * 6) * 7;
-            hand.Turned(below ? 0 : 180).At(Math.Clamp(rect.Center.X - 18, 0, Width - 64), below ? bottom - 6 + bob : top - 58 - bob);
-            Place(card, rect);
+            var handAt = new Vector2(
+                Math.Clamp(rect.Center.X - 18, 0, Width - 64), below ? rect.Max.Y + 10 + bob : rect.Y - 74 - bob);
+            hand.Turned(below ? 0 : 180).At(handAt.X, handAt.Y);
+            var clear = subStep.keepClear().Where(IsOnScreen).Select(widget => widget!.ScreenRect);
+            var place = LessonCardPlace.Of(card.PlacedSize, rect, clear.Append(Rect.Between(handAt, handAt + new Vector2(64))));
+            card.At(place.X, place.Y);
         });
     }
 
@@ -96,40 +96,34 @@ internal static class TutorialOverlay
         return false;
     }
 
-    /// <summary>
-    /// The room round the control, or none while it is not on screen. It stops short of the screen's edges, so that the ring
-    /// round a control in a corner is seen whole and the shades beside it never get a size below nothing.
-    /// </summary>
-    private static Rect? Hole(Widget? target)
-    {
-        if (target is null || !target.Object.IsShownInScene) return null;
-        var rect = target.ScreenRect;
-        if (rect.Width <= 0) return null;
-        var (left, top) = (Math.Max(rect.X - Room, RingRoom), Math.Max(rect.Y - Room, RingRoom));
-        var (right, bottom) = (Math.Min(rect.Max.X + Room, Width - RingRoom), Math.Min(rect.Max.Y + Room, Height - RingRoom));
-        return new Rect(left, top, right - left, bottom - top);
-    }
+    private static bool IsOnScreen(Widget? widget) =>
+        widget is not null && widget.Object.IsShownInScene && widget.ScreenRect.Width > 0;
 
-    /// <summary>Puts the text on the side of the screen that has most room beside the control.</summary>
-    private static void Place(Widget card, Rect hole)
+    /// <summary>Tells whether a control stands where it stood the frame before, and at full strength: it is in.</summary>
+    private sealed class Settling
     {
-        var size = card.PlacedSize;
-        var x = Math.Clamp(hole.Center.X - size.X / 2, Edge, Width - size.X - Edge);
-        var (above, below) = (hole.Y - size.Y - 90, hole.Max.Y + 90);
-        var y = hole.Center.Y > Height / 2 ? Math.Max(Top, above) : Math.Min(Height - size.Y - Edge, below);
-        var (roomLeft, roomRight) = (hole.X - 2 * Edge, Width - hole.Max.X - 2 * Edge);
-        if (hole.Height > Height / 2)
+        /// <summary>Less than a slide eases through in its last frames, so that the ring lands as the control does.</summary>
+        private const float Fuzz = 0.25f;
+
+        private Rect? last;
+
+        public bool IsStill(Vector2[]? outline, Widget? target)
         {
-            // A tall control leaves room only beside it.
-            (x, y) = (hole.Center.X > Width / 2 ? Edge : Width - size.X - Edge, (Height - size.Y) / 2);
-        }
-        else if (above < Top && below + size.Y > Height - Edge && Math.Max(roomLeft, roomRight) >= size.X)
-        {
-            // Squeezed above or below, the text would hide the screen's own title: it goes beside the control instead.
-            x = roomRight >= size.X ? hole.Max.X + Edge : hole.X - Edge - size.X;
-            y = Math.Clamp(hole.Center.Y - size.Y / 2, Top, Height - size.Y - Edge);
+            Rect? rect = outline is null ? null : LessonOutline.Bounds(outline);
+            var isStill = rect is not { } now || last is { } before
+                && Vector2.Distance(now.Min, before.Min) < Fuzz && Vector2.Distance(now.Max, before.Max) < Fuzz;
+            last = rect;
+            return isStill && IsOpaque(target);
         }
 
-        card.At(x, y);
+        private static bool IsOpaque(Widget? widget)
+        {
+            for (; widget is not null; widget = widget.Parent)
+            {
+                if (widget.Alpha < 0.99f) return false;
+            }
+
+            return true;
+        }
     }
 }

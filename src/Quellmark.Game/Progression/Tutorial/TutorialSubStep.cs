@@ -15,6 +15,9 @@ public class TutorialSubStep : Component
     /// <summary>The real control that the overlay cuts out and points at; none dims nothing and points at nothing.</summary>
     public Func<Widget?> target = static () => null;
 
+    /// <summary>What the text speaks of besides the control, which its card must leave in sight.</summary>
+    public Func<IEnumerable<Widget?>> keepClear = static () => [];
+
     public string text = "";
 
     /// <summary>Whether it waits for the player to read it and say so, rather than for something done on the screen.</summary>

@@ -15,6 +15,9 @@ public static class ZarvoTemplate
     /// <summary>So far off that the gun is level, or upright, wherever the shoulders are.</summary>
     private const float AimDistance = 500;
 
+    /// <summary>The light rim round the hero, in units: about two pixels at 1280 by 720, so that he is found first.</summary>
+    public const float Rim = 0.025f;
+
     public static readonly ITemplate<Zarvo> Tarvik = new Template<Zarvo>(() =>
     {
         var hero = new Zarvo_0 { id = StaticValue.ZARVO_ID_TARVIK, skillTreeTemplate = SkillTreeZarvo_0.Template };
@@ -43,7 +46,8 @@ public static class ZarvoTemplate
 
     private static void AddLooks(Zarvo hero, SceneObject root)
     {
-        var skeleton = hero.skeletonAnimation = root.AddChild("body").Add(new Skeleton("hero") { Order = DrawOrder.Hero });
+        var skeleton = hero.skeletonAnimation =
+            root.AddChild("body").Add(new Skeleton("hero") { Order = DrawOrder.Hero, Rim = Rim });
         hero.aimBone = skeleton.AddAimBone("aim");
         hero.hitFlash = root.Add(new HitFlash(skeleton));
         root.Add(new GroundShadow(0.8f));

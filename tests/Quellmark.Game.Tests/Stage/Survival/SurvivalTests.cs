@@ -13,8 +13,10 @@ public sealed class SurvivalTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(1, 10, 12, 1, 2)]
-    [InlineData(4, 13, 16, 2, 3)]
+    [InlineData(1, 10, 12, 1, 1)]
+    [InlineData(4, 13, 16, 1, 2)]
+    [InlineData(5, 14, 17, 2, 2)]
+    [InlineData(6, 15, 18, 3, 4)]
     [InlineData(11, 20, 24, 5, 6)]
     [InlineData(40, 49, 59, 20, 20)]
     public void WavesGrowInSizeAndLevel(int number, int fewest, int most, int minLevel, int maxLevel)
@@ -22,6 +24,20 @@ public sealed class SurvivalTests : IDisposable
         var waves = Enumerable.Range(0, 200).Select(_ => SurvivalWaveData.Generate(number)).ToList();
         Assert.Equal((fewest, most), (waves.Min(wave => wave.numberUnits), waves.Max(wave => wave.numberUnits)));
         Assert.Equal((minLevel, maxLevel), (waves[0].minLevelUnit, waves[0].maxLevelUnit));
+    }
+
+    /// <summary>Survival is open to a new hero: his first waves are riflemen and knives, and each harder kind comes later.</summary>
+    [Theory]
+    [InlineData(1, "Rifle Knife")]
+    [InlineData(2, "Rifle Grenade Knife")]
+    [InlineData(4, "Rifle General Grenade Knife Sniper Parachutist")]
+    [InlineData(6, "Rifle General Grenade Knife Sniper Parachutist Monkey Bomber")]
+    [InlineData(9, "Rifle General Grenade Knife Sniper Fire Parachutist Monkey Bazooka Bomber Tank")]
+    [InlineData(10, "Rifle General Grenade Knife Sniper Fire Parachutist Monkey Bazooka Helicopter Bomber Tank TankCannon")]
+    public void KindsComeInOneAfterAnotherOverTheFirstWaves(int number, string kinds)
+    {
+        var rolled = Enumerable.Range(0, 300).SelectMany(_ => SurvivalWaveData.Generate(number).units).Distinct().Order();
+        Assert.Equal(kinds, string.Join(' ', rolled));
     }
 
     [Theory]

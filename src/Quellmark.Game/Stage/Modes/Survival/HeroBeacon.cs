@@ -1,19 +1,32 @@
 namespace Quellmark.Game.Stage;
 
-/// <summary>A pointer over the hero and a glow behind him, so that he is found at once in a crowded arena.</summary>
+/// <summary>
+/// A gold pointer over the hero, a light behind him and a wider rim round him, so that he is found at once in a crowded arena,
+/// whose view is nearly twice a stage's.
+/// </summary>
 internal static class HeroBeacon
 {
     private const float PointerHeight = 1.75f;
 
+    /// <summary>The arena's view is wide, so the pointer is drawn larger than its picture: it must be seen at a glance.</summary>
+    private const float PointerScale = 1.35f;
+
+    /// <summary>A pale light behind him, which reads against the lab's green tanks and the jungle's leaves alike.</summary>
+    private const float GlowSize = 3f, GlowStrength = 0.45f;
+
     public static void AddTo(SceneObject hero)
     {
+        // The arena's wider view draws him smaller; his rim keeps its width on screen.
+        hero.GetInChildren<Skeleton>()!.Rim = ZarvoTemplate.Rim * SurvivalModeController.CameraSize / CameraFollow.CampaignSize;
         hero.AddChild("glow", 0, 0.65f).Add(new SpriteRenderer("basic/glow")
         {
-            Area = Rect.Around(Vector2.Zero, new Vector2(2.8f)),
-            Color = Theme.Teal,
+            Area = Rect.Around(Vector2.Zero, new Vector2(GlowSize)),
+            Color = Theme.Cream.WithAlpha(GlowStrength),
+            Additive = true,
             Order = DrawOrder.Hero - 1,
         });
         var pointer = hero.AddChild("pointer", 0, PointerHeight);
+        pointer.Transform.LocalScale = new Vector2(PointerScale);
         pointer.Add(new SpriteRenderer("buildings/pointer") { Order = DrawOrder.Texts + 1 });
         pointer.Add(new ClipPlayer("pickups", defaultClip: "hover"));
     }

@@ -1,0 +1,76 @@
+namespace Quellmark.Game.Progression;
+
+/// <summary>
+/// Where a lesson's control stands on the screen, by its own outline: the points <c>outline-1</c>, <c>outline-2</c>… that its
+/// picture marks round its edge, or its box where the picture marks none.
+/// </summary>
+internal static class LessonOutline
+{
+    private const string Mark = "outline-";
+
+    /// <summary>The outline in the 1280×720 space, convex and going round one way.</summary>
+    public static Vector2[] Of(Widget target)
+    {
+        var rect = target.ScreenRect;
+        if (target is not Image { Sprite: { } sprite } image || !sprite.Points.ContainsKey(Mark + 1))
+        {
+            return [rect.Min, new(rect.Max.X, rect.Min.Y), rect.Max, new(rect.Min.X, rect.Max.Y)];
+        }
+
+        var fit = rect.Size / sprite.ScreenSize;
+        var area = image.KeepsAspect ? Rect.Around(rect.Center, sprite.ScreenSize * Math.Min(fit.X, fit.Y)) : rect;
+        List<Vector2> outline = [];
+        for (var i = 1; sprite.Points.TryGetValue(Mark + i, out var point); i++)
+        {
+            // From units with y up about the pivot, to texels from the picture's top left.
+            var texel = new Vector2(point.X - sprite.Min.X, sprite.Max.Y - point.Y) * sprite.PixelsPerUnit;
+            var drawn = sprite.IsSliced ? Sliced(sprite, texel, area.Size, image.PatternScale) : texel / TexelSize(sprite) * area.Size;
+            outline.Add(area.Min + drawn);
+        }
+
+        return [.. outline];
+    }
+
+    /// <summary>Whether a point lies inside a convex outline.</summary>
+    public static bool Contains(ReadOnlySpan<Vector2> outline, Vector2 point)
+    {
+        var side = 0f;
+        for (var i = 0; i < outline.Length; i++)
+        {
+            var (from, to) = (outline[i], outline[(i + 1) % outline.Length]);
+            var cross = Cross(to - from, point - from);
+            if (cross * side < 0) return false;
+            if (cross != 0) side = cross;
+        }
+
+        return true;
+    }
+
+    /// <summary>The box round an outline.</summary>
+    public static Rect Bounds(ReadOnlySpan<Vector2> outline)
+    {
+        var (min, max) = (outline[0], outline[0]);
+        foreach (var point in outline) (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        return Rect.Between(min, max);
+    }
+
+    public static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
+    private static Vector2 TexelSize(Sprite sprite) => new(sprite.Width, sprite.Height);
+
+    /// <summary>A texel of a nine-sliced picture where it is drawn: its corners keep their size, its middle stretches.</summary>
+    private static Vector2 Sliced(Sprite sprite, Vector2 texel, Vector2 size, float patternScale)
+    {
+        var border = sprite.Border;
+        var (near, far) = (new Vector2(border.Left, border.Top), new Vector2(border.Right, border.Bottom));
+        var texels = TexelSize(sprite);
+        var room = size / Vector2.Max(near + far, Vector2.One);
+        var scale = Math.Min(Sprite.ScreenPixelsPerUnit * patternScale / sprite.PixelsPerUnit, Math.Min(room.X, room.Y));
+        return new Vector2(Axis(texel.X, near.X, far.X, texels.X, size.X), Axis(texel.Y, near.Y, far.Y, texels.Y, size.Y));
+
+        float Axis(float at, float before, float after, float whole, float drawn) =>
+            at <= before ? at * scale
+            : at >= whole - after ? drawn - (whole - at) * scale
+            : before * scale + (at - before) / Math.Max(whole - before - after, 1) * (drawn - (before + after) * scale);
+    }
+}
