@@ -26,7 +26,7 @@ public abstract class BaseItemDrop : Component
 
     protected override void OnTriggerBegin(Collider other)
     {
-        if (other.BelongsTo(StaticValue.TAG_PLAYER) && !(IsForTheLiving && GameController.Instance.Player.isDead))
+        if (other.BelongsTo(StaticValue.TAG_PLAYER) && !(IsForTheLiving && GameController.Instance.IsHeroDead))
         {
             this.PostEvent(EventID.GetItemDrop, data);
             Deactive();
