@@ -38,7 +38,7 @@ public sealed partial class UIController
     /// <summary>Kept while the hero lies dead, for after a revive.</summary>
     public void UseBoosterHP()
     {
-        if (totalBoosterHP <= 0 || GameController.Instance.Player is { isDead: true })
+        if (totalBoosterHP <= 0 || GameController.Instance.IsHeroDead)
         {
             return;
         }

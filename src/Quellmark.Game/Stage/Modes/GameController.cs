@@ -13,6 +13,9 @@ public sealed partial class GameController : Singleton<GameController>
     /// <summary>The hero, or the boat in a boat stage; unset until he has entered.</summary>
     public BaseUnit Player { get; set; } = null!;
 
+    /// <summary>Whether the hero has fallen, on foot or aboard: a boat that carries him does not die with him.</summary>
+    public bool IsHeroDead => (Player is Vehicle { Player: { } rider } ? rider : Player) is { isDead: true };
+
     /// <summary>Whole seconds of campaign play.</summary>
     public int PlayTime { get; set; }
 

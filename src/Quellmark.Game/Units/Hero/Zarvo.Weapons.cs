@@ -102,7 +102,8 @@ public partial class Zarvo
 
     private void GetGunDrop(int gunId)
     {
-        if (!GameData.staticGunData.ContainsKey(gunId) || GameResourcesUtils.GetGunTemplate(gunId) is not { } template)
+        if (IsInFinalPose ||
+            !GameData.staticGunData.ContainsKey(gunId) || GameResourcesUtils.GetGunTemplate(gunId) is not { } template)
         {
             return;
         }

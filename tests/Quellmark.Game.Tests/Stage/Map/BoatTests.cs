@@ -150,6 +150,19 @@ public sealed class BoatTests : CampaignTest
     }
 
     [Fact]
+    public void AFallenRiderIsSpentNoMedkitAndLeavesAHealthPackLying()
+    {
+        GameData.selectingBoosters.Add(BoosterType.Hp);
+        Game.EnterLayout(Ride).RunFor(1);
+        Rider.TakeDamage(99999);
+        Game.RunFor(0.5f).Tap(Control.HealthBooster);
+        var pack = PoolingController.Instance.Take(PickupTemplates.Health);
+        pack.Active(new ItemDropData(ItemDropType.Health, 1, 100), Rider.BodyCenterPoint.Position + Vector2.UnitY);
+        Game.RunFor(2);
+        Assert.Equal((1, true, 0f), (UIController.Instance.totalBoosterHP, pack.Object.Shown, Rider.stats.HP));
+    }
+
+    [Fact]
     public void TheHeroBoardsAtTheCrossingIsFerriedOverAndStepsOffOnTheFarBank()
     {
         Game.EnterLayout(River + "start 0\nzone -8..69\ncrossing 2 5,-.4 39,-.4\nrifle 68 still\n").RunFor(0.5f);

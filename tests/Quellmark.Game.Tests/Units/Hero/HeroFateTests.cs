@@ -59,6 +59,26 @@ public class HeroFateTests : HeroTest
     }
 
     [Theory]
+    [InlineData(ItemDropType.Health)]
+    [InlineData(ItemDropType.GunLaser)]
+    public void AHealthPackOrAGunThatFallsOnTheDeadHeroWaitsForHisRevive(ItemDropType type)
+    {
+        Hero.TakeDamage(9999);
+        game.RunFor(1);
+        var drop = DropOnHim(type);
+        game.RunFor(2);
+        Assert.Equal((true, 0f, WeaponType.NormalGun), (drop.Object.Shown, Hero.stats.HP, Hero.currentWeaponType));
+
+        GameController.Instance.SetActiveAllUnits(true);
+        Post(EventID.ReviveByAds);
+        game.RunFrames(3);
+        Assert.False(drop.Object.Shown);
+        Assert.Equal(
+            type == ItemDropType.Health ? (WeaponType.NormalGun, true) : (WeaponType.DropGun, false),
+            (Hero.currentWeaponType, Hero.HpPercent > 0.3f + 1e-3f));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void AKnockBackDoesNotCutHisDeathShort(bool comesFirst)

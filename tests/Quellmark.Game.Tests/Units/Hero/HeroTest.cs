@@ -28,5 +28,17 @@ public abstract class HeroTest : IDisposable
 
     protected static float DamageTo(BaseUnit unit) => unit.stats.MaxHp - unit.stats.HP;
 
+    /// <summary>A pickup of that kind, let fall on him from a little above his head.</summary>
+    protected static BaseItemDrop DropOnHim(ItemDropType type)
+    {
+        BaseItemDrop drop = type switch
+        {
+            ItemDropType.Health => PoolingController.Instance.Take(PickupTemplates.Health),
+            _ => PoolingController.Instance.Take(PickupTemplates.Gun),
+        };
+        drop.Active(new ItemDropData(type, 1, 100), Hero.BodyCenterPoint.Position + Vector2.UnitY);
+        return drop;
+    }
+
     protected static void Post(EventID id, object? payload = null) => EventDispatcher.Instance.PostEvent(id, param: payload);
 }

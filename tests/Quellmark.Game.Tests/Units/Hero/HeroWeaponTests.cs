@@ -182,9 +182,11 @@ public class HeroWeaponTests : HeroTest
         if (dies) Hero.TakeDamage(9999);
         else GameController.Instance.BeginFinish(inSlowMotion: false);
         game.RunFor(1).Tap(Control.SwitchGun);
+        DropOnHim(ItemDropType.GunLaser);
+        game.RunFor(1);
         Assert.Equal(
-            (WeaponType.NormalGun, false, 0),
-            (Hero.currentWeaponType, Hero.specialGun!.Object.Shown, game.Speakers.TimesHeard(Hero.soundChangeWeapon)));
+            (WeaponType.NormalGun, false, 0, null),
+            (Hero.currentWeaponType, Hero.specialGun!.Object.Shown, game.Speakers.TimesHeard(Hero.soundChangeWeapon), Hero.dropGun));
     }
 
     [Fact]

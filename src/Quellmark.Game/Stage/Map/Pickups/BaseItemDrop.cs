@@ -9,6 +9,12 @@ public abstract class BaseItemDrop : Component
 
     private ItemDropData data = null!;
 
+    /// <summary>
+    /// Whether a fallen hero leaves it lying. Healing and a gun are for the living, and wait for a revive, whose fresh contacts
+    /// take them; a coin counts all the same, and would not outlast the wait.
+    /// </summary>
+    protected virtual bool IsForTheLiving => true;
+
     public virtual void Active(ItemDropData drop, Vector2 position)
     {
         data = drop;
@@ -20,7 +26,7 @@ public abstract class BaseItemDrop : Component
 
     protected override void OnTriggerBegin(Collider other)
     {
-        if (other.BelongsTo(StaticValue.TAG_PLAYER))
+        if (other.BelongsTo(StaticValue.TAG_PLAYER) && !(IsForTheLiving && GameController.Instance.IsHeroDead))
         {
             this.PostEvent(EventID.GetItemDrop, data);
             Deactive();

@@ -12,6 +12,8 @@ public sealed class ItemDropCoin : BaseItemDrop
     private float timerDisappear;
     private bool isAutoMoveToPlayer;
 
+    protected override bool IsForTheLiving => false;
+
     public override void Active(ItemDropData drop, Vector2 position)
     {
         base.Active(drop, position);

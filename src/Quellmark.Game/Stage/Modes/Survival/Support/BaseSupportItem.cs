@@ -16,7 +16,7 @@ public abstract class BaseSupportItem(string analyticsName, int usesPerRun, int 
 
     protected bool HasUsesLeft => countUsed < usesPerRun;
 
-    protected virtual bool IsReady => HasUsesLeft && GameController.Instance.Player is not { isDead: true };
+    protected virtual bool IsReady => HasUsesLeft && !GameController.Instance.IsHeroDead;
 
     private int priceUse => countUsed == 0 && !IsPaidInCoins ? 0 : price;
 
