@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json;
 using Quellmark.Game.Foundation;
@@ -24,6 +25,9 @@ public class KilledWhileSavingTests
 
     /// <summary>How near a saved volume lies to the one that its click set: half the distance between two slots.</summary>
     private const float Nearby = MusicWidth / (2f * Slots * SliderWidth);
+
+    /// <summary>How long a change may take to reach the disk before the test gives up on it.</summary>
+    private static readonly TimeSpan SavePatience = TimeSpan.FromSeconds(20);
 
     /// <summary>The entries of a new profile, of which the save must never hold fewer.</summary>
     private const int ProfileEntries = 59;
@@ -65,6 +69,7 @@ public class KilledWhileSavingTests
                     display.Do($"mousemove --window {window} {Setup.X} {Setup.Y} click 1 sleep 0.2 "
                         + $"mousemove --window {window} {x} {MusicLeft.Y} click 1 "
                         + $"mousemove --window {window} {Done.X} {Done.Y} click 1 sleep 0.1");
+                    WaitUntilSaved(display.Folder, given[^1], saving.Token);
                 }
             });
             game.WaitUntil(() => LastSaved(display.Folder) > before, $"a save before kill {kill + 1}");
@@ -104,13 +109,40 @@ public class KilledWhileSavingTests
         Assert.True(entries.Count > ProfileEntries, $"{Path.GetFileName(file)} {when} holds {entries.Count} entries");
         Assert.Contains("privacyvalue", entries);
 
-        var settings = GameSettings.Load();
-        var cipher = new DataEncryption(settings.ProfilePassword, settings.ProfileSalt);
-        var stored = cipher.Decrypt(json.RootElement.GetProperty(cipher.Encrypt("music_volume")).GetString()!);
-        var music = float.Parse(stored!, CultureInfo.InvariantCulture);
+        var music = MusicVolume(json.RootElement);
         Assert.True(expected.Length == 0 || expected.Any(volume => Math.Abs(volume - music) < Nearby),
             $"{Path.GetFileName(file)} {when} holds the music volume {music}, not one of {string.Join(", ", expected)}");
         return music;
+    }
+
+    /// <summary>
+    /// Waits until the save holds the volume that a change gave, or the kill is near. The next change begins only then, so
+    /// whichever write the kill cuts short, the one before it is whole on the disk, however slowly the disk writes.
+    /// </summary>
+    private static void WaitUntilSaved(string folder, float volume, CancellationToken kill)
+    {
+        for (var waited = Stopwatch.StartNew(); !kill.IsCancellationRequested; Thread.Sleep(20))
+        {
+            try
+            {
+                using var json = JsonDocument.Parse(File.ReadAllText(Path.Combine(folder, "prefs.json")));
+                if (Math.Abs(MusicVolume(json.RootElement) - volume) < Nearby) return;
+            }
+            catch (Exception failure) when (failure is JsonException or IOException)
+            {
+                // Caught between the two steps of replacing the file.
+            }
+
+            Assert.True(waited.Elapsed < SavePatience, $"The music volume {volume} was not saved in {SavePatience}");
+        }
+    }
+
+    private static float MusicVolume(JsonElement save)
+    {
+        var settings = GameSettings.Load();
+        var cipher = new DataEncryption(settings.ProfilePassword, settings.ProfileSalt);
+        var stored = cipher.Decrypt(save.GetProperty(cipher.Encrypt("music_volume")).GetString()!);
+        return float.Parse(stored!, CultureInfo.InvariantCulture);
     }
 
     private static bool IsWhole(string file)

@@ -17,10 +17,16 @@ public sealed partial class MasterInfo
     public static void CountDownTimer(TimeSpan span, out int minutes, out int seconds) =>
         CountDownTimer(span, out _, out minutes, out seconds);
 
-    /// <summary>The server's time, running on from its reply; this computer's until there is one.</summary>
+    /// <summary>
+    /// The server's time, running on from its reply; this computer's until there is one. The time that has passed is the
+    /// run's, which stands still while the computer sleeps, so the built-in clock is read afresh instead: it is this
+    /// computer's own, and a night slept through must turn the day at the next visit to the menu.
+    /// </summary>
     public DateTime GetCurrentDateTime() => response is null
         ? Runtime.Host.Clock.GetLocalNow().DateTime
-        : response.data.dateTime + Runtime.Host.Clock.GetElapsedTime(timeFetchedData);
+        : IsThisComputersClock
+            ? Runtime.Host.Clock.GetUtcNow().UtcDateTime
+            : response.data.dateTime + Runtime.Host.Clock.GetElapsedTime(timeFetchedData);
 
     public string GetCurrentWeekRangeString() => GetWeekRangeString(GetCurrentDateTime());
 

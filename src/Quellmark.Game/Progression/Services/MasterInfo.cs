@@ -19,6 +19,9 @@ public sealed partial class MasterInfo : Singleton<MasterInfo>
 
     public int Version => version;
 
+    /// <summary>Whether the answers are this computer's own clock, and not a server's.</summary>
+    private bool IsThisComputersClock => webServiceUrl == "" && Runtime.Services.Http is null;
+
     /// <summary>Whether a request has been answered in this run, whether or not its reply was kept.</summary>
     public bool IsDataFetched { get; private set; }
 

@@ -32,6 +32,22 @@ public sealed class CalendarTests : ProfileTest
             isNewDay ? 0 : 9, Profile.countViewAdsFreeCoin + Profile.countPlayTournament + Profile.countRewardInterstitialAds);
     }
 
+    [Fact]
+    public void ANightThatTheComputerSleepsThroughTurnsTheDayAtTheNextVisitToTheMenu()
+    {
+        Scene.Add(new DailyChecker());
+        Runtime.Step();
+        var heard = Hear(EventID.NewDay);
+
+        // Asleep, the computer's clock runs on while the run's time stands still.
+        Clock.Now += TimeSpan.FromHours(13);
+        Scene.Add(new DailyChecker());
+        Runtime.Step();
+
+        Assert.Equal([$"NewDay {Clock.Now.Date}"], heard);
+        Assert.Equal(Clock.Now.DateTime, MasterInfo.Instance.GetCurrentDateTime());
+    }
+
     [Theory]
     [InlineData(7, true, "7", "False")]
     [InlineData(8, true, "1", "True")]
