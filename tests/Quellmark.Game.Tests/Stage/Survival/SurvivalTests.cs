@@ -240,15 +240,20 @@ public sealed class SurvivalTests : IDisposable
         Assert.Equal((100, 15_000, 0f), (Purse.gem, Purse.coin, GameController.Instance.Player.stats.HP));
     }
 
-    [Fact]
-    public void TheBoosterComesOnceAWaveAndGrenadesTwiceARun()
+    [Theory]
+    [InlineData(StaticValue.GRENADE_ID_F1, StaticValue.GRENADE_ID_TET_HOLIDAY)]
+    [InlineData(StaticValue.GRENADE_ID_TET_HOLIDAY, StaticValue.GRENADE_ID_F1)]
+    public void TheBoosterComesOnceAWaveAndGrenadesOfTheThrownKindTwiceARun(int equipped, int other)
     {
+        GameData.playerGrenades.Receive(equipped, 1);
+        ProfileManager.userProfile.grenadeId.Set(equipped);
         game.EnterSurvival();
-        var (heard, grenades) = (game.Hear(EventID.UseSupportItemBooster), GameData.playerGrenades.GetQuantityHave(StaticValue.GRENADE_ID_F1));
+        var heard = game.Hear(EventID.UseSupportItemBooster);
+        var (grenades, others) = (GameData.playerGrenades.GetQuantityHave(equipped), GameData.playerGrenades.GetQuantityHave(other));
         (Purse.gem, Purse.coin) = (100, 15_000);
         game.Tap(Key.R).RunFor(0.5f).Tap(Key.O).Tap(Key.O).Tap(Key.P).Tap(Key.P).Tap(Key.P);
         Assert.Equal((1, 100, 5000), (heard.Count, Purse.gem, Purse.coin));
-        Assert.Equal(grenades + 20, GameData.playerGrenades.GetQuantityHave(StaticValue.GRENADE_ID_F1));
+        Assert.Equal((grenades + 20, others), (GameData.playerGrenades.GetQuantityHave(equipped), GameData.playerGrenades.GetQuantityHave(other)));
     }
 
     [Fact]

@@ -14,14 +14,17 @@ public sealed class SupportRestoreHp() : BaseSupportItem("FullHP", usesPerRun: 2
     protected override void Use() => this.PostEvent(EventID.UseSupportItemHP);
 }
 
-/// <summary>A pack of grenades, which the player keeps after the run.</summary>
+/// <summary>
+/// A pack of the grenades that the hero throws, which the player keeps after the run. It is of his equipped kind, since each
+/// throw is taken from that kind's stock: a pack of another kind would be thrown at his own kind's strength and kept as its own.
+/// </summary>
 public sealed class SupportGrenades() : BaseSupportItem("Grenades", usesPerRun: 2, COST_SUPPORT_ITEM_GRENADE)
 {
     public override bool IsPaidInCoins => true;
 
     protected override void Use()
     {
-        GameData.playerGrenades.Receive(GRENADE_ID_F1, SUPPORT_ITEM_GRENADE_INCREASE);
+        GameData.playerGrenades.Receive(ProfileManager.userProfile.grenadeId, SUPPORT_ITEM_GRENADE_INCREASE);
         this.PostEvent(EventID.UseSupportItemGrenade, SUPPORT_ITEM_GRENADE_INCREASE);
     }
 }
