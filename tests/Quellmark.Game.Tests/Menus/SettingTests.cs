@@ -33,7 +33,9 @@ public sealed class SettingTests : MenuTest
         Profile.gunSpecialId.Set(StaticValue.GUN_ID_LASER);
         game.EnterMenu().Click("Settings").Click("RESET DATA").RunFor(5);
         Assert.Equal((1, -1, 2500), (GameData.playerGuns.Count, Profile.gunSpecialId.data, Purse.coin));
+        GameData.playerGuns.ReceiveNewGun(StaticValue.GUN_ID_M4);
         Assert.True(game.Restart().EnterMenu().Shows("NEXT: STAGE 1.1"));
+        Assert.False(Profile.isPurchasedStarterPack.data, "A gun got after the reset took the starter pack away");
         Assert.DoesNotContain(game.LogLines, line => line.Contains("cannot be read"));
     }
 

@@ -59,16 +59,7 @@ internal static class PlayerRecordRepairs
     /// </summary>
     private static void InferPacksTaken()
     {
-        (BoolProfileData IsTaken, int GunId)[] packs =
-        [
-            (Profile.isPurchasedStarterPack, GUN_ID_M4),
-            (Profile.isPurchasedPackLetThereBeFire, GUN_ID_FLAME),
-            (Profile.isPurchasedPackEverybodyFavorite, GUN_ID_BULLPUP),
-            (Profile.isPurchasedPackDragonBreath, GUN_ID_SCAR_H),
-            (Profile.isPurchasedPackSnippingForDummies, GUN_ID_SNIPER_RIFLE),
-            (Profile.isPurchasedPackTaserLaser, GUN_ID_LASER),
-        ];
-        foreach (var (isTaken, gunId) in packs)
+        foreach (var (isTaken, gunId) in PacksByGun)
         {
             if (isTaken.TakeWasMissing() && playerGuns.ContainsKey(gunId))
             {
@@ -76,4 +67,15 @@ internal static class PlayerRecordRepairs
             }
         }
     }
+
+    /// <summary>The packs' flags, each with the gun whose owning once told that its pack was taken.</summary>
+    internal static (BoolProfileData IsTaken, int GunId)[] PacksByGun =>
+    [
+        (Profile.isPurchasedStarterPack, GUN_ID_M4),
+        (Profile.isPurchasedPackLetThereBeFire, GUN_ID_FLAME),
+        (Profile.isPurchasedPackEverybodyFavorite, GUN_ID_BULLPUP),
+        (Profile.isPurchasedPackDragonBreath, GUN_ID_SCAR_H),
+        (Profile.isPurchasedPackSnippingForDummies, GUN_ID_SNIPER_RIFLE),
+        (Profile.isPurchasedPackTaserLaser, GUN_ID_LASER),
+    ];
 }

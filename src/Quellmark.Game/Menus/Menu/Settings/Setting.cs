@@ -60,6 +60,8 @@ public sealed class Setting : Component
     public void ResetData()
     {
         ProfileManager.DeleteAll();
+        // Stored at once, so that the next start reads a save that knows its packs and does not infer them from guns got meanwhile.
+        foreach (var (isTaken, _) in PlayerRecordRepairs.PacksByGun) isTaken.Save(false);
         ReplaceFromPackage(out playerResources, PATH_JSON_NEW_PLAYER_RESOURCES_DATA);
         ReplaceFromPackage(out playerZarvos, PATH_JSON_NEW_PLAYER_ZARVO_DATA);
         ReplaceFromPackage(out playerGuns, PATH_JSON_NEW_PLAYER_GUN_DATA);
