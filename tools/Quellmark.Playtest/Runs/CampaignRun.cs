@@ -83,12 +83,18 @@ public sealed record CampaignRun(int Seed = 1)
             (Errors, Error) = (1, $"at {stage}: {fault}");
         }
 
-        var gun = GameData.playerGuns.GetValueOrDefault(ProfileManager.userProfile.gunNormalId.data);
-        (GameMinutes, HeroLevel, Coins) = (Math.Round((Time.Now - began) / 60, 1),
-            GameData.playerZarvos[ProfileManager.userProfile.zarvoId].level, GameData.playerResources.coin);
-        Gun = gun is null ? null : $"{GameData.staticGunData[gun.id].gunName} {gun.level}";
+        (GameMinutes, HeroLevel, Gun, Coins) = (Math.Round((Time.Now - began) / 60, 1), HeroInHand(), GunInHand(),
+            GameData.playerResources.coin);
         return this;
     }
+
+    private static int HeroInHand() => GameData.playerZarvos[ProfileManager.userProfile.zarvoId].level;
+
+    /// <summary>The normal gun that the hero carries, and its level.</summary>
+    private static string? GunInHand() =>
+        GameData.playerGuns.GetValueOrDefault(ProfileManager.userProfile.gunNormalId.data) is { } gun
+            ? $"{GameData.staticGunData[gun.id].gunName} {gun.level}"
+            : null;
 
     private static StageTry PlayOnce(GameDriver game, MenuHands menu, string stage, int attempt)
     {
@@ -109,7 +115,7 @@ public sealed record CampaignRun(int Seed = 1)
 
         var result = campaign.IsWon switch { true => StageRun.Won, false => "lost", null => "stuck" };
         var line = new StageTry(stage, attempt, result, Math.Round(Time.Now - began, 1), Math.Round(pilot.LowestHealth, 2),
-            Math.Round(pilot.DamageTaken, 2), GameData.playerZarvos[ProfileManager.userProfile.zarvoId].level);
+            Math.Round(pilot.DamageTaken, 2), HeroInHand(), GunInHand());
         menu.LeaveStage(finished: campaign.IsWon is not null);
         return line;
     }
@@ -119,7 +125,7 @@ public sealed record CampaignRun(int Seed = 1)
 
 /// <summary>One try of one stage in a campaign run; try 0 is a replay of a stage already won.</summary>
 public sealed record StageTry(
-    string Stage, int Try, string Result, double GameSeconds, double LowestHealth, double DamageTaken, int HeroLevel)
+    string Stage, int Try, string Result, double GameSeconds, double LowestHealth, double DamageTaken, int HeroLevel, string? Gun)
 {
     [JsonPropertyOrder(-1)] public string Run { get; } = "campaign-stage";
 

@@ -3,13 +3,38 @@ namespace Quellmark.Playtest;
 /// <summary>What a player is expected to bring to a stage: see docs/numbers.md.</summary>
 public static class Loadout
 {
-    /// <summary>Gives the profile a hero of the enemies' level, and the recommended gun at its level.</summary>
+    // The hero's level and the recommended gun's level with which a careful player enters each stage on Normal, in the
+    // campaign's order, a map a line. They are where `./playtest campaign` gets to, in the middle of seeds 1 to 3: it picks
+    // up what drops, takes the daily gift and spends every coin on the cheaper of the two upgrades. That is well above what
+    // first clears alone pay for, and the bosses are tuned to it.
+    private static readonly int[] CarefulHero =
+    [
+        4, 4, 4, 4, 5, 5, 5, 6,
+        6, 6, 6, 6, 7, 7, 8, 8,
+        9, 10, 11, 11, 12, 13, 13, 13,
+    ];
+
+    private static readonly int[] CarefulGun =
+    [
+        5, 6, 7, 8, 8, 9, 9, 9,
+        1, 2, 5, 7, 8, 9, 9, 10,
+        10, 10, 10, 10, 10, 10, 10, 10,
+    ];
+
+    /// <summary>
+    /// Gives the profile the careful player's hero and recommended gun on Normal; on a harder difficulty, which the campaign
+    /// run does not play, a hero of the enemies' level and the gun at its recommended level.
+    /// </summary>
     public static GameDriver EquipFor(this GameDriver game, string stageId, Difficulty difficulty = Difficulty.Normal)
     {
         var profile = ProfileManager.userProfile;
-        GameData.playerZarvos[profile.zarvoId].level = GameData.staticCampaignStageData.GetLevelEnemy(stageId, difficulty);
         var gun = GameData.staticRecommendGunData[difficulty][stageId];
-        GameData.playerGuns[gun.id] = new PlayerGunData { id = gun.id, level = gun.level };
+        var index = GameData.staticCampaignStageData.FindIndex(stage => stage.stageNameId == stageId);
+        var (hero, gunLevel) = difficulty == Difficulty.Normal
+            ? (CarefulHero[index], CarefulGun[index])
+            : (GameData.staticCampaignStageData.GetLevelEnemy(stageId, difficulty), gun.level);
+        GameData.playerZarvos[profile.zarvoId].level = hero;
+        GameData.playerGuns[gun.id] = new PlayerGunData { id = gun.id, level = gunLevel };
         profile.gunNormalId.Set(gun.id);
         return game;
     }
