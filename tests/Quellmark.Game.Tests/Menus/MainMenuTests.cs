@@ -23,7 +23,7 @@ public sealed class MainMenuTests : MenuTest
     [InlineData("STARTER PACK", "main+starter > main")]
     [InlineData("STARTER PACK,GET,OK,~,OFFER", "main+offer > main")]
     [InlineData("TOURNAMENT", "main+sign-in > main")]
-    [InlineData("TOURNAMENT,SIGN IN", "main+wait > main+wait")]
+    [InlineData("TOURNAMENT,SIGN IN", "main+notice > main")]
     public void TheBackKeyClosesOneThingAtATime(string clicks, string expected)
     {
         game.EnterMenu();

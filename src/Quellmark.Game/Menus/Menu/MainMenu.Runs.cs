@@ -26,12 +26,18 @@ public sealed partial class MainMenu
         });
     }
 
-    /// <summary>There is no service to sign in to, so the wait runs out by itself.</summary>
+    /// <summary>
+    /// There is no service to sign in to. Saying so at once beats a wait that runs out with nothing, which left a new player
+    /// wondering what he had done wrong.
+    /// </summary>
     public void LoginFacebookToJoinTournament()
     {
         popupLoginFacebook.Shown = false;
-        Popup.Instance.ShowInstantLoading();
+        Popup.Instance.Show(SignInMissing, "TOURNAMENT");
     }
+
+    public const string SignInMissing =
+        "The tournament needs an online sign-in, which this version of the game does not have. Survival is open to everyone.";
 
     /// <param name="priceEntrance">In gems. An entry that costs none takes a ticket.</param>
     public void StartChallenge(int priceEntrance) => AskServer(forceRenew: true, reply =>
