@@ -92,6 +92,13 @@ public sealed class TutorialTests : HudTest
             var (index, subStep) = (step.curSubStepIndex, step.subSteps[step.curSubStepIndex]);
             var where = $"{lesson} {index}";
             game.RunUntil(() => IsLit(subStep), seconds: 3, awaited: $"the light on {where}");
+            // Once lit, it stays lit over a control that only pulses or bobs where it stands.
+            for (var frame = 0; frame < 60; frame++)
+            {
+                Assert.True(IsLit(subStep), $"The light on {where} went out {frame} frames after it came on");
+                game.RunFrames(1);
+            }
+
             var (target, card) = (subStep.target()!, CardOf(subStep).ScreenRect);
             var (control, ring) = (target.ScreenRect, LessonOutline.Bounds(LessonOutline.Of(target)));
 
