@@ -106,6 +106,9 @@ public sealed class TutorialTests : HudTest
             Assert.True(Canvas.WidgetAt(control.Min + new Vector2(2)) is LessonHighlight, $"Beside the control of {where} is lit");
             Assert.True(Screen.Area.Contains(ring.Min - new Vector2(12)) && Screen.Area.Contains(ring.Max + new Vector2(12)),
                 $"The ring of {where} reaches off the screen");
+            var (outline, corners) = (LessonOutline.Of(target), new Vector2[LessonOutline.Of(target).Length]);
+            LessonHighlight.RingCorners(outline, 5, corners);
+            Assert.All(corners, corner => Assert.False(LessonOutline.Contains(outline, corner), $"The ring of {where} runs over its control"));
             Assert.True(Screen.Area.Contains(card.Min) && Screen.Area.Contains(card.Max), $"The card of {where} is cut");
             Assert.False(card.Overlaps(control), $"The card of {where} hides its control");
             Assert.All(subStep.keepClear(),
