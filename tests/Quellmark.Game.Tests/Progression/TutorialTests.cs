@@ -92,6 +92,13 @@ public sealed class TutorialTests : HudTest
             var (index, subStep) = (step.curSubStepIndex, step.subSteps[step.curSubStepIndex]);
             var where = $"{lesson} {index}";
             game.RunUntil(() => IsLit(subStep), seconds: 3, awaited: $"the light on {where}");
+            // Once lit, it stays lit over a control that only pulses or bobs where it stands.
+            for (var frame = 0; frame < 60; frame++)
+            {
+                Assert.True(IsLit(subStep), $"The light on {where} went out {frame} frames after it came on");
+                game.RunFrames(1);
+            }
+
             var (target, card) = (subStep.target()!, CardOf(subStep).ScreenRect);
             var (control, ring) = (target.ScreenRect, LessonOutline.Bounds(LessonOutline.Of(target)));
 
@@ -99,6 +106,9 @@ public sealed class TutorialTests : HudTest
             Assert.True(Canvas.WidgetAt(control.Min + new Vector2(2)) is LessonHighlight, $"Beside the control of {where} is lit");
             Assert.True(Screen.Area.Contains(ring.Min - new Vector2(12)) && Screen.Area.Contains(ring.Max + new Vector2(12)),
                 $"The ring of {where} reaches off the screen");
+            var (outline, corners) = (LessonOutline.Of(target), new Vector2[LessonOutline.Of(target).Length]);
+            LessonHighlight.RingCorners(outline, 5, corners);
+            Assert.All(corners, corner => Assert.False(LessonOutline.Contains(outline, corner), $"The ring of {where} runs over its control"));
             Assert.True(Screen.Area.Contains(card.Min) && Screen.Area.Contains(card.Max), $"The card of {where} is cut");
             Assert.False(card.Overlaps(control), $"The card of {where} hides its control");
             Assert.All(subStep.keepClear(),

@@ -81,7 +81,8 @@ internal static class LoginLayout
             Kit.Footer(
                 Kit.Button("PRIVACY POLICY", Tone.Blue, policy.OnprivacyPolicyClick, Icons.Info, height: 52).Wide(276),
                 Kit.Button("RATE US", Tone.Blue, policy.OnRateUsclick, Icons.Star, height: 52).Wide(276)),
-            Kit.PrimaryButton("CONTINUE", policy.Oncontinueclick).Wide(300).Keyed(Key.Enter)).Hidden();
+            // It only tells, so the back key, which closes whatever is on top, closes it as its one button does.
+            Kit.PrimaryButton("CONTINUE", policy.Oncontinueclick).Wide(300).Keyed(Key.Enter, Key.Escape)).Hidden();
         policy.privacy = panel.Object;
         return Kit.Group(panel).Named("Privacy").Having(policy);
     }

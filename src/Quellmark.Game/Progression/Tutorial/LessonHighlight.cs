@@ -69,13 +69,19 @@ internal sealed class LessonHighlight : Widget
     {
         var gap = RingGap + RingBreath * (1 + MathF.Sin(age * MathF.Tau / RingPeriod)) / 2;
         Span<Vector2> ring = stackalloc Vector2[outline.Length + 2];
-        for (var i = 0; i < outline.Length; i++) ring[i + 1] = Outward(i, gap);
+        RingCorners(outline, gap, ring[1..^1]);
         ring[0] = ring[^1] = (ring[1] + ring[outline.Length]) / 2;
         list.Line(ring, InkWidth, InkWidth, Theme.Ink * tint);
         list.Line(ring, GoldWidth, GoldWidth, Theme.Gold * tint);
     }
 
-    private Vector2 Outward(int corner, float distance)
+    /// <summary>The corners of the ring round an outline, each that far outside the sides that meet at it.</summary>
+    internal static void RingCorners(ReadOnlySpan<Vector2> outline, float gap, Span<Vector2> corners)
+    {
+        for (var i = 0; i < outline.Length; i++) corners[i] = Outward(outline, i, gap);
+    }
+
+    private static Vector2 Outward(ReadOnlySpan<Vector2> outline, int corner, float distance)
     {
         var count = outline.Length;
         var (before, at, after) = (outline[(corner + count - 1) % count], outline[corner], outline[(corner + 1) % count]);
@@ -84,8 +90,8 @@ internal sealed class LessonHighlight : Widget
         var mitre = Vector2.Normalize(first + second);
         return at + mitre * (distance / MathF.Max(Vector2.Dot(mitre, first), 0.3f));
 
-        // The normal on the outside of a side, for an outline that turns that way.
-        static Vector2 Normal(Vector2 side, float turn) => Vector2.Normalize(new Vector2(side.Y, -side.X)) * -turn;
+        // The normal on the outside of a side, for an outline that turns that way; y goes down the screen.
+        static Vector2 Normal(Vector2 side, float turn) => Vector2.Normalize(new Vector2(side.Y, -side.X)) * turn;
     }
 
     private Vector2 Middle()

@@ -99,21 +99,33 @@ internal static class TutorialOverlay
     private static bool IsOnScreen(Widget? widget) =>
         widget is not null && widget.Object.IsShownInScene && widget.ScreenRect.Width > 0;
 
-    /// <summary>Tells whether a control stands where it stood the frame before, and at full strength: it is in.</summary>
+    /// <summary>
+    /// Tells whether a control has come in: it has stood where it stood the frame before, at full strength, and has not gone
+    /// far from there since. A control that pulses or bobs where it stands moves a little in most frames, and its light must
+    /// not blink with it.
+    /// </summary>
     private sealed class Settling
     {
         /// <summary>Less than a slide eases through in its last frames, so that the ring lands as the control does.</summary>
         private const float Fuzz = 0.25f;
 
+        /// <summary>Further than a pulse or a bob takes a control's middle from where it came to rest: it is on the move.</summary>
+        private const float Drift = 8;
+
         private Rect? last;
+        private Vector2? restingAt;
 
         public bool IsStill(Vector2[]? outline, Widget? target)
         {
             Rect? rect = outline is null ? null : LessonOutline.Bounds(outline);
-            var isStill = rect is not { } now || last is { } before
+            var hasStopped = rect is not { } now || last is { } before
                 && Vector2.Distance(now.Min, before.Min) < Fuzz && Vector2.Distance(now.Max, before.Max) < Fuzz;
             last = rect;
-            return isStill && IsOpaque(target);
+            if (rect is not { } shown || !IsOpaque(target)) restingAt = null;
+            else if (hasStopped && restingAt is null) restingAt = shown.Center;
+            else if (restingAt is { } rest && Vector2.Distance(shown.Center, rest) > Drift) restingAt = null;
+
+            return rect is null ? IsOpaque(target) : restingAt is not null;
         }
 
         private static bool IsOpaque(Widget? widget)

@@ -74,7 +74,8 @@ public partial class Zarvo
                 RestoreHP(data.value, isFromItemDrop: true);
                 break;
             case ItemDropType.Coin:
-                ShowText($"+{data.value}", Color.Yellow);
+                // Said in coins, as the health beside it is said in HP, so that it is not taken for damage or score.
+                ShowText(data.value == 1 ? "+1 COIN" : $"+{data.value} COINS", Color.Yellow);
                 break;
             case >= ItemDropType.GunSpread:
                 this.PostEvent(EventID.GetGunDrop, ItemDropGun.GunIdOf(data.type));

@@ -26,6 +26,14 @@ public sealed class SceneChangeTests : IDisposable
     }
 
     [Fact]
+    public void The_back_key_closes_the_first_runs_welcome_as_its_continue_does_for_good()
+    {
+        game.RunFor(1).Tap(Control.Back).RunFor(1);
+        Assert.True(game.CanClick("CLICK TO PLAY"));
+        Assert.False(game.Restart().RunFor(1).Shows("WELCOME, SOLDIER"));
+    }
+
+    [Fact]
     public void The_loading_screen_ends_with_time_running_even_if_the_old_scene_pauses_under_it()
     {
         SceneFading.Instance.FadeOutAndLoadScene(Empty);

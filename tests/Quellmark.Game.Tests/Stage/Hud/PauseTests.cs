@@ -37,6 +37,21 @@ public sealed class PauseTests : HudTest
     }
 
     [Fact]
+    public void The_keys_that_the_survival_pause_gives_for_a_support_item_call_it_in()
+    {
+        game.EnterSurvival();
+        Hero.TakeDamage(Hero.stats.MaxHp / 2);
+        game.Tap(Control.Back);
+        var heal = Scene.FindAll<Text>().Single(text => text.Value == "FULL HEAL").Object.Parent!.Parent!;
+        var keys = heal.GetAllInChildren<Text>().Select(text => Enum.TryParse<Key>(text.Value, true, out var key) ? key : Key.None).ToList();
+
+        game.Tap(Control.Back);
+        foreach (var key in keys.Where(key => key != Key.None)) game.Tap(key);
+        game.RunFor(0.5f);
+        Assert.Equal(Hero.stats.MaxHp, Hero.stats.HP);
+    }
+
+    [Fact]
     public void Losing_focus_in_the_finishing_slow_motion_holds_it_and_the_stage_is_still_won()
     {
         game.EnterStage("1.1");

@@ -37,6 +37,16 @@ public class HeroFateTests : HeroTest
     }
 
     [Theory]
+    [InlineData(1, "+1 COIN")]
+    [InlineData(4, "+4 COINS")]
+    public void ACoinPickupFloatsTheCoinsItGave(float coins, string expected)
+    {
+        Post(EventID.GetItemDrop, new ItemDropData(ItemDropType.Coin, coins, 100));
+        game.RunFrames(1);
+        Assert.Contains(expected, Scene.FindAll<TextDamage>().Where(text => text.Object.Shown).Select(text => text.Label.Text.ToString()));
+    }
+
+    [Theory]
     [InlineData(EventID.ReviveByGem, 0.5f)]
     [InlineData(EventID.ReviveByAds, 0.3f)]
     public void AReviveGivesPartOfHisHealthAndThreeSafeSecondsAndTheNextDeathLoses(EventID revive, float share)

@@ -19,7 +19,8 @@ internal static class HudPauseLayout
         hud.keysSurvival =
         [
             Hint(Icons.Gift, "SUPPORT", SurvivalLayout.SupportKey),
-            .. SurvivalLayout.Supports.Select(item => Hint(item.Icon, item.Name, item.Key)),
+            // An item's key works only in the row that the support key opens, so each is told after that key.
+            .. SurvivalLayout.Supports.Select(item => Hint(item.Icon, item.Name, After(SurvivalLayout.SupportKey, item.Key))),
         ];
         return
         [
@@ -32,7 +33,13 @@ internal static class HudPauseLayout
 
     private static KitButton Leave(HudPause hud) => Kit.Button("LEAVE", Tone.Orange, hud.Leave, Icons.Home, 68);
 
-    private static Widget Hint(Sprite icon, string action, params Key[] keys) => Kit.Box(310, 40,
+    /// <param name="keys">Any of them does it.</param>
+    private static Widget Hint(Sprite icon, string action, params Key[] keys) => Hint(icon, action, Kit.Row(2, keys.Select(Kit.Keycap)));
+
+    private static Widget Hint(Sprite icon, string action, Widget keys) => Kit.Box(310, 40,
         Kit.Row(10, Kit.Icon(icon, 34), Kit.Caption(action, 16, Theme.Cream)).At(Anchor.Left, 8),
-        Kit.Row(2, keys.Select(Kit.Keycap)).At(Anchor.Right, -14));
+        keys.At(Anchor.Right, -14));
+
+    private static Widget After(Key first, Key then) =>
+        Kit.Row(5, Kit.Keycap(first), Kit.Caption("THEN", 13, Theme.Muted), Kit.Keycap(then));
 }
