@@ -14,10 +14,16 @@ public sealed partial class Skeleton
     private Matrix3x2 UnitsToDrawing => Matrix3x2.CreateScale(Rig.Unit, -Rig.Unit);
 
     /// <summary>
-    /// How far, in world units, a light rim stands out round the figure's contour: none by default. It sets one figure apart
-    /// from whatever is behind it, dark or light, since the ink is always inside it.
+    /// How far, in world units, a rim stands out round the figure's contour: none by default. It sets one figure apart from
+    /// whatever is behind it, since the ink is always inside it.
     /// </summary>
     public float Rim { get; set; }
+
+    /// <summary>
+    /// How far the rim's ink is washed toward white: 1 gives a light rim, for dim backdrops; less gives a dark one, for a
+    /// bright sky, against which a light rim vanishes.
+    /// </summary>
+    public float RimWash { get; set; } = 1;
 
     public override void Draw(DrawList list)
     {
@@ -30,7 +36,7 @@ public sealed partial class Skeleton
         }
         for (int copy = 0; Rim > 0 && copy < RimCopies; copy++)
         {
-            // The contours, washed white and shifted all round, lie under the ink: a rim round the figure, none at its joints.
+            // The contours, washed and shifted all round, lie under the ink: a rim round the figure, none at its joints.
             var (sin, cos) = MathF.SinCos(copy * MathF.Tau / RimCopies);
             DrawParts(list, toSpace * Matrix3x2.CreateTranslation(cos * Rim, sin * Rim), sprites, tints, Pass.Rim);
         }
@@ -50,13 +56,13 @@ public sealed partial class Skeleton
         }
     }
 
-    private static void DrawSprite(DrawList list, Sprite? sprite, in Matrix3x2 matrix, Paint paint, Pass pass)
+    private void DrawSprite(DrawList list, Sprite? sprite, in Matrix3x2 matrix, Paint paint, Pass pass)
     {
         if (pass != Pass.Part)
         {
             // Contours lie under the parts and would darken a fading figure, so they go first.
             var faded = Color.White.WithAlpha(MathF.Pow(paint.Color.A, 4));
-            (sprite, paint) = (sprite?.Contour, new Paint(faded, pass == Pass.Rim ? 1 : 0));
+            (sprite, paint) = (sprite?.Contour, new Paint(faded, pass == Pass.Rim ? RimWash : 0));
         }
         if (sprite is not null && paint.Color.A > 0)
         {

@@ -86,19 +86,21 @@ public sealed class RigContentTests
         Assert.InRange(Vector2.Distance(foregrip, skeleton.BonePosition("hand-far")), 0, 0.005f);
     }
 
-    [Fact]
-    public void ARimIsTheWholeFiguresContourWashedWhiteAndSpreadRoundUnderTheInk()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.2f)]
+    public void ARimIsTheWholeFiguresContourWashedAndSpreadRoundUnderTheInk(float wash)
     {
         var skeleton = Spawn("hero", "idle-rifle");
         skeleton.AddFollower("gun", Uzi);
         Scene.Add(new SceneObject("camera").Add(new Camera()).Object);
         Runtime.Step();
         var plain = Drawn();
-        skeleton.Rim = 0.05f;
+        (skeleton.Rim, skeleton.RimWash) = (0.05f, wash);
         var rimmed = Drawn();
 
         var contours = plain.Where(quad => quad.Sprite.EndsWith(SpriteIndex.ContourSuffix)).ToList();
-        var rim = rimmed.TakeWhile(quad => quad.Flash == 1).ToList();
+        var rim = rimmed.TakeWhile(quad => quad.Flash == wash).ToList();
         Assert.DoesNotContain(plain, quad => quad.Flash > 0);
         Assert.Equal(Enumerable.Repeat(contours.Select(quad => quad.Sprite), 12).SelectMany(names => names), rim.Select(quad => quad.Sprite));
         Assert.Equal(plain, rimmed.Skip(rim.Count));

@@ -15,8 +15,8 @@ public static class ZarvoTemplate
     /// <summary>So far off that the gun is level, or upright, wherever the shoulders are.</summary>
     private const float AimDistance = 500;
 
-    /// <summary>The light rim round the hero, in units: about two pixels at 1280 by 720, so that he is found first.</summary>
-    public const float Rim = 0.025f;
+    /// <summary>The rim round the hero, in units: between three and four pixels at 1280 by 720, so that he is found first.</summary>
+    public const float Rim = 0.04f;
 
     public static readonly ITemplate<Zarvo> Tarvik = new Template<Zarvo>(() =>
     {
@@ -39,6 +39,7 @@ public static class ZarvoTemplate
         (hero.throwGrenadeDirection, hero.throwForceValue) = (new Vector2(1, 1.05f), 6);
         AddLooks(hero, root);
         AddPoints(hero, root);
+        root.Add(new RimShade(hero.skeletonAnimation, hero.BodyCenterPoint));
         root.Add(hero);
         root.Add(new ZarvoFootwork(hero));
         return hero;

@@ -53,6 +53,7 @@ public sealed class StageLayoutTests
     [InlineData("ledge 4..2 1", "rising span")]
     [InlineData("ground 0,0 5 4,1", "left to right")]
     [InlineData("theme desert midnight", "'midnight' is none of")]
+    [InlineData("rim bright", "'bright' is not dark")]
     public void AMistakeNamesItsFileAndLine(string line, string reason)
     {
         var fault = Assert.Throws<ContentException>(() => Build($"theme desert dusk\nground 0,0 9\n{line}"));
@@ -80,6 +81,20 @@ public sealed class StageLayoutTests
         game.RunFor(2);
         Assert.Equal(4.8, start - mote.X, tolerance: 0.1);
         Assert.Equal(0.5, belt.Offset.X, tolerance: 0.05);
+    }
+
+    [Theory]
+    [InlineData("", 4, 1)]
+    [InlineData("rim dark", 4, RimShade.DarkWash)]
+    [InlineData("rim dark", 7, 1)]
+    public void TheHerosRimIsDarkOnlyUnderABrightSkyAndOutsideRooms(string rim, float x, float wash)
+    {
+        using var game = new GameDriver().EnterArena(withHero: false);
+        Scene.Add(Build($"theme desert night\n{rim}\nground -9,0 19\nwall 6..9 0..4").Root);
+        var hero = GameController.Instance.CreatePlayer(new Vector2(x, 0));
+        game.RunFor(0.5f);
+
+        Assert.Equal(wash, hero.skeletonAnimation.RimWash);
     }
 
     private static StageBuilder Build(string text) => StageBuilder.Build(new StageLayout("trial", text));

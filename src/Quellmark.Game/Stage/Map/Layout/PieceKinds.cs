@@ -10,6 +10,7 @@ public static class PieceKinds
     {
         ["art"] = (stage, piece, _) => stage.Art.AddFiles(piece.Rest()),
         ["tint"] = (stage, piece, _) => stage.Art.Tint = piece.ToColor(piece.Word()),
+        ["rim"] = SceneryPieces.Rim,
         ["horizon"] = (stage, piece, _) => stage.Later(SceneryPieces.Horizon(stage, piece.Number())),
         ["layer"] = SceneryPieces.Layer,
         ["landmark"] = SceneryPieces.Landmark,

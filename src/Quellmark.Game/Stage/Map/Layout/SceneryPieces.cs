@@ -69,6 +69,17 @@ public static class SceneryPieces
         })];
     }
 
+    /// <summary>
+    /// <c>rim dark</c>, for a light whose open air is bright: the hero's rim is then dark, but light again before the dim back
+    /// of a room. Without it, his rim is light.
+    /// </summary>
+    public static void Rim(StageBuilder stage, Piece piece, SceneObject holder)
+    {
+        if (piece.Word() is var shade and not "dark")
+            throw piece.Fault($"'{shade}' is not dark: a rim is light unless it is made dark");
+        stage.Later(() => holder.Add(new BrightAir([.. stage.Art.DimBacks])));
+    }
+
     /// <summary>Composes the backdrop for a stage whose usual ground is at this height instead of 0.</summary>
     public static Action Horizon(StageBuilder stage, float height) => () =>
     {

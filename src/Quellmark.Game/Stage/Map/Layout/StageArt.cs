@@ -8,6 +8,9 @@ public sealed class StageArt(string? light)
     /// <summary>The colour of the light on terrain and props. Units and shots keep their own, so that they stand out.</summary>
     public Color Tint { get; set; } = Color.White;
 
+    /// <summary>The dim backs of rooms and caves, laid so far.</summary>
+    public List<Rect> DimBacks { get; } = [];
+
     public void AddFiles(IEnumerable<string> names) => files.AddRange(names);
 
     public Sprite? Find(string name) => files.Select(file => $"{file}/{name}").Append(name)

@@ -37,6 +37,7 @@ public static class TerrainPieces
         var outline = piece.Flag("outline") ? Points(piece, 3) : Box(stage, piece);
         var fill = stage.Art.Get(piece, $"{piece.Required("style")}-fill");
         holder.Add(new PolygonRenderer(outline, fill) { Order = DrawOrder.Walls, Color = stage.Art.Tint * WallShade });
+        stage.Art.DimBacks.Add(Rect.Between(outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max)));
     }
 
     private static void Mass(StageBuilder stage, Piece piece, SceneObject holder, List<Vector2> outline, bool isGround = false)
