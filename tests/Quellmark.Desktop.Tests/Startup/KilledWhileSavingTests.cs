@@ -11,9 +11,12 @@ public class KilledWhileSavingTests
     /// <summary>How many kills; a longer run sets <c>QUELLMARK_KILLS</c>.</summary>
     private static readonly int Kills = int.TryParse(Environment.GetEnvironmentVariable("QUELLMARK_KILLS"), out var kills) ? kills : 3;
 
-    /// <summary>Points of the 1280×720 window: the title, the daily gift, and the settings with the music slider.</summary>
-    private static readonly (int X, int Y) Continue = (640, 480), TouchToPlay = (640, 600), Gift = (640, 570),
-        Setup = (80, 31), MusicLeft = (570, 305), Done = (640, 530), Quests = (800, 655), Back = (80, 31);
+    /// <summary>Points of the 1280×720 window: the settings with the music slider, and the quests page.</summary>
+    private static readonly (int X, int Y) Setup = (80, 31), MusicLeft = (570, 305), Done = (640, 530), Quests = (800, 655),
+        Back = (80, 31);
+
+    /// <summary>The settings' green button, and the quests page's orange one where the main panel has its settings.</summary>
+    private static readonly Look Settings = new(560, 537, 0x6FD13C), QuestsPage = new(24, 39, 0xFF8A24);
 
     private const int MusicWidth = 320;
 
@@ -40,11 +43,8 @@ public class KilledWhileSavingTests
         var random = new Random(Kills);
         using (var first = Start(display, clock, out var window))
         {
-            Click(display, window, Continue, 1.5);
-            EnterMenu(display, window);
-            Click(display, window, Gift, 1.5);
-            Click(display, window, Gift, 1.5);
-            SkipTheMenusLessons(display, window);
+            window.EnterTheMenuForTheFirstTime();
+            SkipTheMenusLessons(window);
             Assert.Equal(0, first.Terminate());
         }
 
@@ -52,7 +52,8 @@ public class KilledWhileSavingTests
         for (var kill = 0; kill < Kills; kill++)
         {
             using var game = Start(display, clock, out var window);
-            EnterMenu(display, window);
+            window.EnterTheMenu();
+            window.WaitFor(FirstSteps.Header, "the main panel");
             var before = LastSaved(display.Folder);
             using var saving = new CancellationTokenSource();
             var slider = new Random(kill);
@@ -60,21 +61,22 @@ public class KilledWhileSavingTests
             List<float> given = [found];
             var changes = Task.Run(() =>
             {
-                while (!saving.IsCancellationRequested)
+                while (window.WaitFor(FirstSteps.Header, "the main panel", saving.Token))
                 {
+                    window.Click(Setup);
+                    if (!window.WaitFor(Settings, "the settings", saving.Token)) return;
                     int x;
                     do x = MusicLeft.X + (2 * slider.Next(Slots) + 1) * MusicWidth / (2 * Slots);
                     while (given.TakeLast(2).Any(volume => Math.Abs(volume - VolumeAt(x)) < Nearby));
                     given.Add(VolumeAt(x));
-                    display.Do($"mousemove --window {window} {Setup.X} {Setup.Y} click 1 sleep 0.2 "
-                        + $"mousemove --window {window} {x} {MusicLeft.Y} click 1 "
-                        + $"mousemove --window {window} {Done.X} {Done.Y} click 1 sleep 0.1");
+                    window.Click((x, MusicLeft.Y));
+                    window.Click(Done);
                     WaitUntilSaved(display.Folder, given[^1], saving.Token);
                 }
             });
             game.WaitUntil(() => LastSaved(display.Folder) > before, $"a save before kill {kill + 1}");
             Thread.Sleep(TimeSpan.FromSeconds(1.5 * random.NextDouble()));
-            // No click begins after the kill, so the last one given is at most the one that the kill cut short.
+            // No click reaches the game after the kill, so the last one given is at most the one that the kill cut short.
             saving.Cancel();
             game.Kill();
             changes.Wait();
@@ -82,9 +84,12 @@ public class KilledWhileSavingTests
             found = AssertTheSaveIsWhole(display.Folder, $"after kill {kill + 1}", [.. given.TakeLast(2)]);
         }
 
-        using (var last = Start(display, clock, out _))
+        var asked = clock.Requests;
+        using (var last = Start(display, clock, out var window))
         {
-            Thread.Sleep(3000);
+            // The title comes once the save has been read.
+            window.WaitFor(FirstSteps.Title, "the title");
+            last.WaitUntil(() => clock.Requests > asked, "the game to ask the test's clock");
             Assert.Equal(0, last.Terminate());
         }
 
@@ -164,12 +169,10 @@ public class KilledWhileSavingTests
         Directory.GetFiles(folder, "prefs.json*").Max(File.GetLastWriteTimeUtc);
 
     /// <summary>Starts the game on the test's clock, on which every start falls on one day.</summary>
-    private static RunningProgram Start(VirtualDisplay display, FixedClock clock, out string window)
+    private static RunningProgram Start(VirtualDisplay display, FixedClock clock, out GameWindow window)
     {
         var game = RunningProgram.Game(display.Name, "--data-dir", display.Folder, "--settings", clock.SettingsFile);
-        window = display.WaitForWindowOf(game);
-        display.Do($"windowfocus --sync {window}");
-        Thread.Sleep(3000);
+        window = new GameWindow(display, game);
         return game;
     }
 
@@ -177,26 +180,20 @@ public class KilledWhileSavingTests
     /// Skips the three lessons of the main panel with Esc, so that the header is not shaded. Each falls due when the panel
     /// comes back, here from the quests page.
     /// </summary>
-    private static void SkipTheMenusLessons(VirtualDisplay display, string window)
+    private static void SkipTheMenusLessons(GameWindow window)
     {
-        for (var lesson = 0; lesson < 3; lesson++)
+        for (var lesson = 1; lesson <= 3; lesson++)
         {
-            if (lesson > 0)
+            if (lesson > 1)
             {
-                Click(display, window, Quests, 1.5);
-                Click(display, window, Back, 1.5);
+                window.Click(Quests, once: FirstSteps.Header, "the main panel");
+                window.Click(Back, once: QuestsPage, "the quests");
             }
 
-            display.Do("key Escape");
-            Thread.Sleep(1000);
+            window.WaitFor(FirstSteps.Header.Dimmed, $"lesson {lesson} of the main panel");
+            window.Press("Escape");
         }
-    }
 
-    private static void EnterMenu(VirtualDisplay display, string window) => Click(display, window, TouchToPlay, 7);
-
-    private static void Click(VirtualDisplay display, string window, (int X, int Y) at, double seconds)
-    {
-        display.Do($"mousemove --window {window} {at.X} {at.Y} click 1");
-        Thread.Sleep(TimeSpan.FromSeconds(seconds));
+        window.WaitFor(FirstSteps.Header, "the main panel");
     }
 }

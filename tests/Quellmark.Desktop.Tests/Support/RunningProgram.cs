@@ -31,13 +31,26 @@ internal sealed class RunningProgram : IDisposable
     public static RunningProgram Game(string? display, params string[] arguments) =>
         new(display, "dotnet", [typeof(Program).Assembly.Location, .. arguments]);
 
-    public void WaitUntil(Func<bool> isSo, string what)
+    public void WaitUntil(Func<bool> isSo, string what) => WaitUntil(isSo, () => what, CancellationToken.None);
+
+    /// <summary>
+    /// Waits for a condition, and fails once the program has ended or after a wait that no machine needs; false if stopped
+    /// first. A stop comes before the program is ended, and so is seen first.
+    /// </summary>
+    public bool WaitUntil(Func<bool> isSo, Func<string> what, CancellationToken stop)
     {
         for (var waited = Stopwatch.StartNew(); !isSo(); Thread.Sleep(20))
         {
-            Assert.True(waited.Elapsed < Patience && !process.HasExited,
-                $"Waited in vain for {what}.\n{string.Join('\n', Errors)}");
+            var ended = process.HasExited;
+            if (stop.IsCancellationRequested) return false;
+            if (ended || waited.Elapsed > Patience)
+            {
+                Assert.Fail($"Waited {waited.Elapsed.TotalSeconds:0} s in vain for {what()}{(ended ? ", and the program ended" : "")}."
+                    + $"\n{string.Join('\n', Errors)}");
+            }
         }
+
+        return true;
     }
 
     public int WaitForExit()

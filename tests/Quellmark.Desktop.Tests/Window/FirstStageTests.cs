@@ -4,65 +4,61 @@ namespace Quellmark.Desktop.Tests;
 public class FirstStageTests
 {
     /// <summary>Points of the 1280×720 window.</summary>
-    private static readonly (int X, int Y) Continue = (640, 480), TouchToPlay = (640, 600), CollectGift = (640, 570),
-        Campaign = (1205, 335), FirstStage = (150, 550), StartStage = (820, 580);
+    private static readonly (int X, int Y) Campaign = (1205, 335), FirstStage = (150, 550), StartStage = (820, 580);
+
+    /// <summary>The campaign's green button on the main panel, the first stage's teal badge on the map, and the stage's start.</summary>
+    private static readonly Look MainMenu = new(1188, 335, 0x6FD13C), WorldMap = new(130, 552, 0x19B8B0),
+        StagePanel = new(750, 590, 0x6FD13C);
+
+    /// <summary>The boosters' start button, and the hero's health bar, which a lesson in the stage shades.</summary>
+    private static readonly Look Boosters = new(1220, 620, 0x83D757), Health = new(220, 59, 0x6FD13C);
 
     /// <summary>
     /// A strip of rock between the stick and the buttons. It changes only when the view scrolls after the hero, where the whole
     /// width would change as soon as the stick's knob moved under the key.
     /// </summary>
-    private const int GroundTop = 600, GroundBottom = 620, GroundLeft = 250, GroundRight = 700;
+    private static readonly (int Left, int Top, int Right, int Bottom) Ground = (250, 600, 700, 620);
 
     /// <summary>The band of the screen in which the hero's shots fly once he has landed, ahead of him.</summary>
-    private const int ShotsTop = 300, ShotsBottom = 560, ShotsLeft = 560, ShotsRight = 1000;
+    private static readonly (int Left, int Top, int Right, int Bottom) Shots = (560, 300, 1000, 560);
+
+    /// <summary>How many more pixels his shots light than there are before he fires.</summary>
+    private const int Lit = 40;
 
     [LinuxFact]
     public void A_new_player_clicks_through_to_the_first_stage_and_there_runs_and_shoots()
     {
         using var display = new VirtualDisplay();
-        using var game = RunningProgram.Game(display.Name, "--data-dir", display.Folder);
-        var window = display.WaitForWindowOf(game);
+        using var clock = new FixedClock(display.Folder);
+        using var game = RunningProgram.Game(display.Name, "--data-dir", display.Folder, "--settings", clock.SettingsFile);
+        var window = new GameWindow(display, game);
         // The desktop labels and groups windows by their class.
-        Assert.Equal(window, display.Do("search --onlyvisible --class ^Quellmark$"));
-        display.Do($"windowfocus --sync {window}");
-        var top = int.Parse(display.Do($"getwindowgeometry {window}").Split("Position: ")[1].Split(',', ' ')[1]);
-
-        Thread.Sleep(4000);
-        foreach (var (x, y, seconds) in new[]
-        {
-            (Continue.X, Continue.Y, 1.5), (TouchToPlay.X, TouchToPlay.Y, 7), (CollectGift.X, CollectGift.Y, 2),
-            (CollectGift.X, CollectGift.Y, 1.5), (Campaign.X, Campaign.Y, 2), (FirstStage.X, FirstStage.Y, 1.5),
-            (StartStage.X, StartStage.Y, 7),
-        })
-        {
-            display.Do($"mousemove --window {window} {x} {y} click 1");
-            Thread.Sleep(TimeSpan.FromSeconds(seconds));
-        }
+        Assert.NotEqual("", display.Do("search --onlyvisible --class ^Quellmark$"));
+        window.EnterTheMenuForTheFirstTime();
+        window.Click(Campaign, once: MainMenu, "the main panel");
+        window.Click(FirstStage, once: WorldMap, "the world map");
+        window.Click(StartStage, once: StagePanel, "the first stage's panel");
 
         // The lessons on the boosters and on the keys are skipped with Esc, the first before the stage starts, the second after.
-        display.Do("key Escape");
-        Thread.Sleep(1000);
-        display.Do("key Return");
-        Thread.Sleep(7000);
-        display.Do("key Escape");
-        Thread.Sleep(1000);
-        var standing = Ground();
-        var calm = ShotPixels();
-        display.Do("keydown d keydown j");
-        Thread.Sleep(600);
-        var firing = ShotPixels();
-        Thread.Sleep(1000);
-        display.Do("keyup d keyup j");
+        window.WaitFor(Boosters.Dimmed, "the lesson on the boosters");
+        window.Press("Escape");
+        window.WaitFor(Boosters, "the boosters");
+        window.Press("Return");
+        window.WaitFor(Health.Dimmed, "the lesson on the keys");
+        var shaded = window.Region(Ground);
+        window.Press("Escape");
+        window.WaitFor(Health, "the stage");
+        var standing = window.WaitForChange(shaded, Ground, "the ground, lit and still");
+        var calm = ShotPixels(window.Region(Shots));
 
-        Assert.True(firing > calm + 40, $"The shots lit {firing} pixels, against {calm} before the trigger was pulled");
-        Assert.NotEqual(standing, Ground());
+        window.Hold("d", "j");
+        window.WaitUntil(Shots, pixels => ShotPixels(pixels) > calm + Lit, $"the hero's shots, against {calm} lit before");
+        window.WaitUntil(Ground, pixels => !pixels.AsSpan().SequenceEqual(standing), "the view to follow the hero");
+        window.LetGo("d", "j");
         Assert.Equal(0, game.Terminate());
-
-        int[] Ground() => display.Region(GroundLeft, top + GroundTop, GroundRight, top + GroundBottom);
-
-        int ShotPixels() => display.Region(ShotsLeft, top + ShotsTop, ShotsRight, top + ShotsBottom).Count(IsShotYellow);
     }
 
     /// <summary>The hero's tracers and flashes: a hot yellow that nothing else on the first stage shows.</summary>
-    private static bool IsShotYellow(int rgb) => (rgb >> 16) > 235 && ((rgb >> 8) & 0xFF) > 200 && (rgb & 0xFF) < 130;
+    private static int ShotPixels(int[] pixels) =>
+        pixels.Count(rgb => (rgb >> 16) > 235 && ((rgb >> 8) & 0xFF) > 200 && (rgb & 0xFF) < 130);
 }

@@ -24,6 +24,9 @@ public abstract partial class BaseUnit : Component
     protected Body? rigid;
     protected AudioSource? audioSource;
 
+    /// <summary>The record of its blows and blasts, renewed for each: whoever is hit is done with it once the hit returns.</summary>
+    private AttackData? attackRecord;
+
     public virtual float HpPercent => stats.MaxHp > 0 ? Numbers.Clamp01(stats.HP / stats.MaxHp) : 0;
 
     public virtual bool IsMoving { get; set; }
@@ -73,7 +76,8 @@ public abstract partial class BaseUnit : Component
     /// <summary>Damage with no attacker: traps, poison and support bombs.</summary>
     public virtual void TakeDamage(float damage) { }
 
-    public virtual AttackData GetCurentAttackData() => new(this, stats.Damage);
+    /// <summary>The record of a hit dealt now. A shot or a grenade carries one of its own, from <see cref="Records.For"/>.</summary>
+    public virtual AttackData GetCurentAttackData() => Records.Again(ref attackRecord, this, stats.Damage);
 
     public virtual void SetTarget(BaseUnit unit) { }
 

@@ -11,6 +11,9 @@ public sealed class BossAllocationTests
 
     private const float SparSeconds = 150;
 
+    /// <summary>The boss's health in each part of the fight: whole, then raging.</summary>
+    private static readonly float[] Healths = [1, 0.3f];
+
     public static TheoryData<string> Bosses => [.. BossFight.All.Select(fight => fight.Name)];
 
     [Theory, MemberData(nameof(Bosses))]
@@ -42,7 +45,7 @@ public sealed class BossAllocationTests
             }
         };
 
-        foreach (var health in (float[])[1, 0.3f])
+        foreach (var health in Healths)
         {
             BossFight.Wound(boss, health);
             BossFight.Spar(game, () => false, SparSeconds);
@@ -50,5 +53,27 @@ public sealed class BossAllocationTests
 
         Assert.Empty(faults);
         Assert.Equal(fight.Phases.ToHashSet(), warm);
+    }
+
+    /// <summary>
+    /// Soldiers, followers and marines that a boss calls are made ready as it appears, with their records at their levels: one
+    /// made in the fight costs that frame tens of kilobytes.
+    /// </summary>
+    [Theory]
+    [InlineData("professor")]
+    [InlineData("ape")]
+    [InlineData("submarine")]
+    public void A_boss_calls_only_helpers_made_ready_as_it_appeared(string name)
+    {
+        using var game = new GameDriver();
+        var boss = BossFight.Named(name).Start(game);
+        var ready = Scene.FindAll<BaseEnemy>(evenHidden: true).Count;
+        foreach (var health in Healths)
+        {
+            BossFight.Wound(boss, health);
+            BossFight.Spar(game, () => false, SparSeconds);
+        }
+
+        Assert.Equal(ready, Scene.FindAll<BaseEnemy>(evenHidden: true).Count);
     }
 }

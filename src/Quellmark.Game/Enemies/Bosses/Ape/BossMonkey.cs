@@ -33,6 +33,10 @@ public sealed partial class BossMonkey : Boss<SO_BossMonkeyStats, ApePhase>
     {
         base.Renew();
         bodyCollider!.Enabled = false;
+
+        // A summon ends as soon as one of its followers falls, so those left over may meet the next one's.
+        var most = Math.Max(Record.NumberMinions, Math.Max(Record.Hp65_NumberMinions, Record.Hp35_NumberMinions));
+        ApeBossTemplate.Minion.Prepare(2 * most, Record.LevelMinions, Record.LevelMinions);
     }
 
     public override void UpdateHealthBar(bool isAutoHide)

@@ -54,6 +54,12 @@ public sealed partial class BossProfessor : Boss<SO_BossProfessorStats, Professo
         numberSatelliteActive = satellites.Length;
         (mostLeftPointX, mostRightPointX) = (basePosition.X - Reach, basePosition.X + Reach);
         minions.Clear();
+
+        // A summon waits for all of its soldiers to fall, so that no more are ever up at once, though all may be of one kind.
+        foreach (var kind in soldierKinds)
+        {
+            EnemyTemplates.Of(kind).Prepare(2 * Waves, Record.EnemyMinLevel, Record.EnemyMaxLevel);
+        }
     }
 
     protected override void OnFirstFrame()

@@ -69,6 +69,11 @@ public sealed class BossSubmarine : Boss<SO_BossSubmarineStats, SubmarinePhase>
         colliderGore.Object.Shown = false;
         (delayRocket, delaySpawnMarine) = (Wait.Seconds(Record.TimeDelayRocket), Wait.Seconds(Record.TimeDelaySpawnMarine));
         activeMarines.Clear();
+
+        // Two waves' worth of the larger kind of wave, the marines of one wave being often still about when the next comes.
+        var most = Math.Max(Record.NumberOfMarine, Record.RageNumberOfMarine);
+        var (low, high) = (Math.Min(Record.MarineLevel, Record.RageMarineLevel), Math.Max(Record.MarineLevel, Record.RageMarineLevel));
+        SubmarineTemplate.Marine.Prepare(2 * most, low, high);
     }
 
     public override void UpdateHealthBar(bool isAutoHide)

@@ -29,8 +29,8 @@ public sealed class EnemySpider : BaseEnemy
 
     protected override void ReleaseAttack()
     {
-        var pools = PoolingController.Instance;
-        pools.Take(bulletTemplate).Active(GetCurentAttackData(), aimPoint!, baseStats.BulletSpeed, pools.groupBullet);
+        var (pools, spit) = (PoolingController.Instance, PoolingController.Instance.Take(bulletTemplate));
+        spit.Active(Records.For(spit, this, stats.Damage), aimPoint!, baseStats.BulletSpeed, pools.groupBullet);
     }
 
     protected override void HandleAnimationCompleted(TrackEntry entry)

@@ -36,9 +36,9 @@ public abstract class GrenadeThrower : Soldier
     private void ThrowGrenade(Vector2 startPoint, Vector2 endPoint)
     {
         var (record, pools) = ((SO_EnemyHasProjectileStats)baseStats, PoolingController.Instance);
-        var blast = new AttackData(this, record.ProjectileDamage, record.ProjectileDamageRadius);
-        var direction = ThrowDirection * new Vector2(FacingSign, 1);
-        pools.Take(ProjectileTemplates.Grenade).Active(blast, startPoint, endPoint, direction, pools.groupGrenade);
+        var grenade = pools.Take(ProjectileTemplates.Grenade);
+        var blast = Records.For(grenade, this, record.ProjectileDamage, record.ProjectileDamageRadius);
+        grenade.Active(blast, startPoint, endPoint, ThrowDirection * new Vector2(FacingSign, 1), pools.groupGrenade);
         SoundManager.Instance.PlaySfx(StaticValue.SOUND_SFX_THROW_GRENADE);
     }
 }

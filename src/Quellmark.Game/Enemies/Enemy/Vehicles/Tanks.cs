@@ -112,8 +112,8 @@ public sealed class EnemyTank : Tank
 
     protected override void LaunchShell()
     {
-        var pools = PoolingController.Instance;
-        pools.Take(bulletTemplate).Active(new AttackData(this, baseStats.Damage), firePoint, ShellSpeed, pools.groupBullet);
+        var (pools, shell) = (PoolingController.Instance, PoolingController.Instance.Take(bulletTemplate));
+        shell.Active(Records.For(shell, this, baseStats.Damage), firePoint, ShellSpeed, pools.groupBullet);
     }
 }
 
@@ -131,8 +131,8 @@ public sealed class EnemyTankCannon : Tank
 
     protected override void LaunchShell()
     {
-        var blast = new AttackData(this, baseStats.Damage, BlastRadius);
+        var shell = PoolingController.Instance.Take(bulletTemplate);
         var direction = fireDirection * new Vector2(FacingSign, 1);
-        PoolingController.Instance.Take(bulletTemplate).Active(blast, firePoint, target!.Transform, direction);
+        shell.Active(Records.For(shell, this, baseStats.Damage, BlastRadius), firePoint, target!.Transform, direction);
     }
 }

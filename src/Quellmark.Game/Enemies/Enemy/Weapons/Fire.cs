@@ -5,6 +5,7 @@ public sealed class Fire(EnemyFire owner, SceneObject fireEffect) : Component
 {
     private readonly List<BaseUnit> victims = [];
     private float lastTimeDealDamage;
+    private AttackData? burn;
 
     private SO_EnemyFireStats Record => (SO_EnemyFireStats)owner.baseStats;
 
@@ -46,7 +47,7 @@ public sealed class Fire(EnemyFire owner, SceneObject fireEffect) : Component
         // By index: a burn that kills the hero puts the flame out, and so empties the list.
         for (var i = 0; i < victims.Count; i++)
         {
-            victims[i].TakeDamage(new AttackData(owner, Record.Damage));
+            victims[i].TakeDamage(Records.Again(ref burn, owner, Record.Damage));
         }
     }
 }

@@ -4,16 +4,16 @@ namespace Quellmark.Game.Enemies;
 
 /// <summary>
 /// The records of enemy attacks, made once and dealt again, so that a fight does not make one for every shot and every tick. A
-/// shot's record travels with the pooled shot and is renewed only when that shot is fired again, once its flight is over; a
-/// beam's or a blow's is renewed at each hit, whose receivers are done with it when the hit returns. Each is renewed whole,
-/// since a receiver may have changed it in place.
+/// shot's or a thrown grenade's record travels with the pooled object and is renewed only when it is sent off again, once its
+/// flight is over; a beam's, a flame's or a blow's is renewed at each hit, whose receivers are done with it when the hit
+/// returns. Each is renewed whole, since a receiver may have changed it in place.
 /// </summary>
 public static class Records
 {
-    private static readonly ConditionalWeakTable<BaseBullet, AttackData> OfShots = new();
+    private static readonly ConditionalWeakTable<Component, AttackData> OfShots = new();
 
-    /// <summary>The record that the shot carries on this flight.</summary>
-    public static AttackData For(BaseBullet shot, BaseUnit attacker, float damage, float radius = 0)
+    /// <summary>The record that the shot or the grenade carries on this flight.</summary>
+    public static AttackData For(Component shot, BaseUnit attacker, float damage, float radius = 0)
     {
         if (!OfShots.TryGetValue(shot, out var record))
         {
