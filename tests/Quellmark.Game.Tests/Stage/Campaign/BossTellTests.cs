@@ -28,4 +28,27 @@ public sealed class BossTellTests : BossArenaTest
         Assert.Contains(senses.Warnings, area => area.Contains(new Vector2(stood - 1, 0.5f)));
         Assert.DoesNotContain(senses.Warnings, area => area.Contains(Hero.Transform.Position + new Vector2(0, 0.5f)));
     }
+
+    [Fact]
+    public void Only_the_venom_pools_in_view_are_feared()
+    {
+        var boss = Summon(VenomBossTemplate.Boss, home: new(5, 0), from: new(5, 0));
+        var senses = new Senses();
+        Hero.isImmortal = true;
+        game.RunUntil(() => boss.bodyCollider!.Enabled);
+        senses.Look((Zarvo)Hero);
+        var (near, far) = (PoolAt(Hero.Transform.X + 2), PoolAt(senses.View.Max.X + 6));
+        game.RunFrames(1);
+
+        senses.Look((Zarvo)Hero);
+        Assert.Contains(senses.Warnings, area => area.Overlaps(near.Bounds));
+        Assert.DoesNotContain(senses.Warnings, area => area.Overlaps(far.Bounds));
+
+        static PoisonTrap PoolAt(float x)
+        {
+            var pool = PoolingController.Instance.Take(VenomBossTemplate.Pool);
+            pool.Active(x, Hero.Transform.Y);
+            return pool;
+        }
+    }
 }

@@ -22,6 +22,7 @@ internal sealed class BossLore
     private (float X, float At)? beamEnd;
 
     /// <param name="enemies">Those in view: a boss out of it shows no tell, though the marker of its landing does.</param>
+    /// <param name="view">The view and its margin, beyond which no marker or pool is seen.</param>
     public List<Rect> Warnings(Zarvo hero, IEnumerable<Sighting> enemies, Rect view)
     {
         var bosses = enemies.Select(enemy => enemy.Unit).OfType<Boss>().Where(boss => !boss.isDead).Distinct().ToList();
@@ -29,7 +30,7 @@ internal sealed class BossLore
         var markers = Scene.FindAll<DropMarker>();
         return
         [
-            .. bosses.SelectMany(boss => Of(boss, hero)),
+            .. bosses.SelectMany(boss => Of(boss, hero, view)),
             .. markers.Where(marker => view.Contains(marker.Transform.Position))
                 .Select(marker => Around(marker.Transform.Position, marker.Width / 2, Tall)),
         ];
@@ -59,7 +60,7 @@ internal sealed class BossLore
     private (float Began, float HeroX, float LastSeen)? Seen(Boss boss, string clip) =>
         clips.TryGetValue((boss, clip), out var seen) ? seen : null;
 
-    private Rect[] Of(Boss boss, Zarvo hero) => boss switch
+    private Rect[] Of(Boss boss, Zarvo hero, Rect view) => boss switch
     {
         // Its grip trails sparks from the swing until it lifts. It turns to whichever side the hero is on; one who has not got
         // away by the swing can still jump the rake.
@@ -81,10 +82,10 @@ internal sealed class BossLore
 
         // The beam sweeps on from where it burns, the way it is seen to go, or at first towards the hero's side; before it
         // comes on, it is aimed where the hero stood as the eye began to open. Its pools burn for a while.
-        BossVenom { laser.IsShown: true } venom => [.. Pools(), Sweep(venom, hero)],
+        BossVenom { laser.IsShown: true } venom => [.. Pools(view), Sweep(venom, hero)],
         BossVenom venom when Plays(venom, venom.idleToLaser) || Plays(venom, venom.shootLaser) =>
-            [.. Pools(), Around(new Vector2(HeroXAtStart(venom, venom.idleToLaser, hero), venom.Transform.Y), 1.3f, Tall)],
-        BossVenom => Pools(),
+            [.. Pools(view), Around(new Vector2(HeroXAtStart(venom, venom.idleToLaser, hero), venom.Transform.Y), 1.3f, Tall)],
+        BossVenom => Pools(view),
 
         // The beam falls straight down from the emitter, from its clip on.
         BossProfessor professor when professor.IsBeaming || Plays(professor, professor.pulse) =>
@@ -105,7 +106,8 @@ internal sealed class BossLore
         return Between(venom, end, end + way * SweepAhead);
     }
 
-    private static Rect[] Pools() => [.. Scene.FindAll<PoisonTrap>().Where(pool => pool.isActive).Select(pool => pool.Bounds)];
+    private static Rect[] Pools(Rect view) =>
+        [.. Scene.FindAll<PoisonTrap>().Where(pool => pool.isActive && view.Overlaps(pool.Bounds)).Select(pool => pool.Bounds)];
 
     private static Rect Between(Boss boss, float from, float to) =>
         new(MathF.Min(from, to) - 0.8f, boss.Transform.Y, MathF.Abs(to - from) + 1.6f, Tall);
