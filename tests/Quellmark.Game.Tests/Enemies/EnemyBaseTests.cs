@@ -187,8 +187,22 @@ public sealed class EnemyBaseTests : ArenaTest
         crowd.ForEach(enemy => enemy.canJump = true);
         game.RunFor(6);
         var places = crowd.Select(enemy => enemy.Transform.X).Order().ToList();
-        Assert.All(places.Zip(places.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0.55f, 3));
+        Assert.All(places.Zip(places.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0.84f, 3));
         Assert.All(places, x => Assert.InRange(x, isWalledOff ? 3.1f : 0.3f, 7));
+    }
+
+    /// <summary>One who must reach the hero to strike him does not queue behind one who stands off to shoot.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AKnifeManRunsPastARiflemanWhoStandsToShoot(bool isRiflemanRooted)
+    {
+        var rifleman = Spawn(SurvivalEnemy.Rifle, x: isRiflemanRooted ? 2.5f : 4.5f, canMove: !isRiflemanRooted);
+        var knifeMan = Spawn(SurvivalEnemy.Knife, x: 6);
+        // The rifleman's shots pass over a crouching hero, so only the knife can hurt him.
+        game.Hold([Control.Down]).RunFor(8);
+        Assert.True(HeroLoss > 0, $"knife man at {knifeMan.Transform.X}, rifleman at {rifleman.Transform.X}");
+        Assert.True(knifeMan.Transform.X < rifleman.Transform.X);
     }
 
     [Fact]

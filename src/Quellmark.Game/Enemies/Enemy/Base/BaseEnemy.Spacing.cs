@@ -2,11 +2,15 @@ namespace Quellmark.Game.Enemies;
 
 // Elbowroom. Units pass through one another, so two soldiers after the same hero would end up in one place, one figure where
 // there are two. Each ground enemy therefore keeps out of the room of the one before it on its way, and the later of two that
-// stand in one place steps back.
+// stand in one place steps back. One who must get nearer the foe than another stands, a knife man behind a rifleman who has
+// stopped to shoot, goes by it: were he held back he would never fight at all.
 public abstract partial class BaseEnemy
 {
-    /// <summary>The least room between two of them, centre to centre, and more for wider ones.</summary>
-    private const float LeastElbowroom = 0.75f;
+    /// <summary>
+    /// The least room between two of them, centre to centre, and more for wider ones. A soldier stands on feet half a unit
+    /// wide, but his figure is some 0.7 wide and a unit with his gun, so that with less two side by side read as one.
+    /// </summary>
+    private const float LeastElbowroom = 1;
 
     /// <summary>Two so far apart in height stand on different floors, and are told apart already. One who hops at a wall is not.</summary>
     private const float SameFloor = 1.3f;
@@ -15,7 +19,7 @@ public abstract partial class BaseEnemy
     private const float OnePlace = 0.05f;
 
     /// <summary>The share of its room within which the one behind steps back, and not only stops.</summary>
-    private const float Crowded = 0.8f;
+    private const float Crowded = 0.85f;
 
     private static int madeSoFar;
 
@@ -44,13 +48,13 @@ public abstract partial class BaseEnemy
         foreach (var unit in GameController.Instance.activeUnits.Values)
         {
             if (unit is not BaseEnemy { isDead: false, KeepsApart: true } other || other == this ||
-                MathF.Abs(other.Transform.Y - Transform.Y) >= SameFloor)
+                MathF.Abs(other.Transform.Y - Transform.Y) >= SameFloor || MayGoBy(other))
             {
                 continue;
             }
 
             var ahead = (other.Transform.X - Transform.X) * FacingSign;
-            var room = MathF.Max(LeastElbowroom, (girth + other.girth) / 2);
+            var room = RoomBetween(other);
             var isBefore = ahead > OnePlace || (MathF.Abs(ahead) <= OnePlace && other.makeOrder < makeOrder);
             if (isBefore && ahead < room * Crowded)
             {
@@ -65,6 +69,19 @@ public abstract partial class BaseEnemy
 
         return crowding;
     }
+
+    /// <summary>Standing with a foe in hand, and not on its way to him: so it shoots, strikes or waits its turn.</summary>
+    private bool IsStandingToFight => target is not null && !(flagGetCloseToTarget && flagMove);
+
+    private float RoomBetween(BaseEnemy other) => MathF.Max(LeastElbowroom, (girth + other.girth) / 2);
+
+    /// <summary>
+    /// It goes by one who stands to fight where it means to stand clear in front of it, or where its reach is the shorter:
+    /// behind it, it could not strike. The other does not stop it, and it need not step back from the other.
+    /// </summary>
+    private bool MayGoBy(BaseEnemy other) =>
+        target is not null && other.IsStandingToFight &&
+        (closeUpRange < other.closeUpRange || closeUpRange + RoomBetween(other) < MathF.Abs(target.Transform.X - other.Transform.X));
 
     /// <summary>Backs away from the one it stands on, still facing its foe, until there is room between them or no floor behind.</summary>
     private void GiveWay()
