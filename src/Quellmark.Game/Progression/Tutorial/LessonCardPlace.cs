@@ -60,7 +60,7 @@ internal static class LessonCardPlace
     private static bool Fits(Rect card) => card.X >= Edge - 0.5f && card.Max.X <= Screen.Width - Edge + 0.5f
         && card.Y >= Top - 0.5f && card.Max.Y <= Screen.Height - Edge + 0.5f;
 
-    private static float Overlap(Rect a, Rect b)
+    public static float Overlap(Rect a, Rect b)
     {
         var (min, max) = (Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max));
         return max.X > min.X && max.Y > min.Y ? (max.X - min.X) * (max.Y - min.Y) : 0;
