@@ -26,7 +26,8 @@ internal static class LessonCardPlace
             .Where(candidate => Fits(candidate.Card))
             .MinBy(candidate =>
                 (Overlap(candidate.Card, around), kept.Sum(rect => Overlap(candidate.Card, rect)), candidate.IsSqueezed));
-        return best.Card.Size == size ? best.Card.Min : new Vector2(Edge, Top);
+        // None is left only if the card is bigger than the screen; a size worked back from two corners is not exact.
+        return best.Card.Width > 0 ? best.Card.Min : new Vector2(Edge, Top);
     }
 
     /// <summary>
