@@ -14,8 +14,8 @@ internal static class LessonOutline
     /// </summary>
     public static Vector2[] Of(Widget target)
     {
-        var badges = target.Object.GetAllInChildren<Widget>().Where(part => part.Object.Name == "Badge" && part.Object.IsShownInScene)
-            .SelectMany(badge => Corners(badge.ScreenRect)).ToList();
+        var badges = target.Object.GetAllInChildren<Widget>().Where(part => part.Object.Name == "Badge")
+            .Select(badge => badge.ScreenRect).Where(IsDrawn).SelectMany(Corners).ToList();
         return badges.Count == 0 ? OfPicture(target) : Hull([.. OfPicture(target), .. badges]);
     }
 
@@ -40,6 +40,9 @@ internal static class LessonOutline
 
         return [.. outline];
     }
+
+    /// <summary>Whether a box has some size on the screen: a badge scaled down to nothing is not there to light.</summary>
+    private static bool IsDrawn(Rect rect) => rect.Width > 0.5f && rect.Height > 0.5f && float.IsFinite(rect.X + rect.Y);
 
     private static Vector2[] Corners(Rect rect) => [rect.Min, new(rect.Max.X, rect.Min.Y), rect.Max, new(rect.Min.X, rect.Max.Y)];
 
