@@ -80,7 +80,8 @@ public sealed class TutorialTests : HudTest
 
     /// <summary>
     /// Goes through the lesson on show, checking each sub-step once it has come to rest: only its control is lit, its ring and
-    /// card lie within the screen, and the card hides neither the control nor what the lesson speaks of. It clicks the control,
+    /// card lie within the screen, the control's badges are lit with it, and neither the card nor the hand hides what the lesson
+    /// speaks of, nor the card the control. It clicks the control,
     /// or the card's own button for a sub-step that only tells, and gives the lesson, once stored as complete.
     /// </summary>
     private TutorialType Follow()
@@ -111,8 +112,14 @@ public sealed class TutorialTests : HudTest
             Assert.All(corners, corner => Assert.False(LessonOutline.Contains(outline, corner), $"The ring of {where} runs over its control"));
             Assert.True(Screen.Area.Contains(card.Min) && Screen.Area.Contains(card.Max), $"The card of {where} is cut");
             Assert.False(card.Overlaps(control), $"The card of {where} hides its control");
-            Assert.All(subStep.keepClear(),
-                kept => Assert.False(card.Overlaps(kept!.ScreenRect), $"The card of {where} hides {kept.Object.Name}"));
+            var hand = PartOf<Widget>(subStep, "Lesson hand").ScreenRect;
+            Assert.All(subStep.keepClear(), kept =>
+            {
+                Assert.False(card.Overlaps(kept.Where), $"The card of {where} hides {kept.What}");
+                Assert.False(hand.Overlaps(kept.Where), $"The hand of {where} hides {kept.What}");
+            });
+            Assert.All(target.Object.GetAllInChildren<Widget>().Where(part => part.Object.Name == "Badge"), badge =>
+                Assert.False(Canvas.WidgetAt(badge.ScreenRect.Center) is LessonHighlight, $"The badge on the control of {where} is dimmed"));
 
             if (subStep.Object.GetAllInChildren<Button>().Any(button => button.Object.Name == "Got it")) game.Tap(Key.Enter);
             else game.Click(target);

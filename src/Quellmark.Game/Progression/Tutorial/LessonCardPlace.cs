@@ -26,7 +26,8 @@ internal static class LessonCardPlace
             .Where(candidate => Fits(candidate.Card))
             .MinBy(candidate =>
                 (Overlap(candidate.Card, around), kept.Sum(rect => Overlap(candidate.Card, rect)), candidate.IsSqueezed));
-        return best.Card.Size == size ? best.Card.Min : new Vector2(Edge, Top);
+        // None is left only if the card is bigger than the screen; a size worked back from two corners is not exact.
+        return best.Card.Width > 0 ? best.Card.Min : new Vector2(Edge, Top);
     }
 
     /// <summary>
@@ -60,7 +61,7 @@ internal static class LessonCardPlace
     private static bool Fits(Rect card) => card.X >= Edge - 0.5f && card.Max.X <= Screen.Width - Edge + 0.5f
         && card.Y >= Top - 0.5f && card.Max.Y <= Screen.Height - Edge + 0.5f;
 
-    private static float Overlap(Rect a, Rect b)
+    public static float Overlap(Rect a, Rect b)
     {
         var (min, max) = (Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max));
         return max.X > min.X && max.Y > min.Y ? (max.X - min.X) * (max.Y - min.Y) : 0;

@@ -8,13 +8,23 @@ internal static class LessonOutline
 {
     private const string Mark = "outline-";
 
-    /// <summary>The outline in the 1280×720 space, convex and going round one way.</summary>
+    /// <summary>
+    /// The outline in the 1280×720 space, convex and going round one way, taking in the badges that the control wears on its
+    /// corners: a count or a mark on it is part of what the lesson points at.
+    /// </summary>
     public static Vector2[] Of(Widget target)
+    {
+        var badges = target.Object.GetAllInChildren<Widget>().Where(part => part.Object.Name == "Badge")
+            .Select(badge => badge.ScreenRect).Where(IsDrawn).SelectMany(Corners).ToList();
+        return badges.Count == 0 ? OfPicture(target) : Hull([.. OfPicture(target), .. badges]);
+    }
+
+    private static Vector2[] OfPicture(Widget target)
     {
         var rect = target.ScreenRect;
         if (target is not Image { Sprite: { } sprite } image || !sprite.Points.ContainsKey(Mark + 1))
         {
-            return [rect.Min, new(rect.Max.X, rect.Min.Y), rect.Max, new(rect.Min.X, rect.Max.Y)];
+            return Corners(rect);
         }
 
         var fit = rect.Size / sprite.ScreenSize;
@@ -29,6 +39,32 @@ internal static class LessonOutline
         }
 
         return [.. outline];
+    }
+
+    /// <summary>Whether a box has some size on the screen: a badge scaled down to nothing is not there to light.</summary>
+    private static bool IsDrawn(Rect rect) => rect.Width > 0.5f && rect.Height > 0.5f && float.IsFinite(rect.X + rect.Y);
+
+    private static Vector2[] Corners(Rect rect) => [rect.Min, new(rect.Max.X, rect.Min.Y), rect.Max, new(rect.Min.X, rect.Max.Y)];
+
+    /// <summary>The smallest convex outline round the points, going round the same way as a box's corners.</summary>
+    private static Vector2[] Hull(List<Vector2> points)
+    {
+        points.Sort((a, b) => a.X != b.X ? a.X.CompareTo(b.X) : a.Y.CompareTo(b.Y));
+        List<Vector2> hull = [];
+        foreach (var pass in (ReadOnlySpan<bool>)[true, false])
+        {
+            var start = hull.Count;
+            for (var i = 0; i < points.Count; i++)
+            {
+                var point = points[pass ? i : points.Count - 1 - i];
+                while (hull.Count >= start + 2 && Cross(hull[^1] - hull[^2], point - hull[^2]) <= 0) hull.RemoveAt(hull.Count - 1);
+                hull.Add(point);
+            }
+
+            hull.RemoveAt(hull.Count - 1);
+        }
+
+        return [.. hull];
     }
 
     /// <summary>Whether a point lies inside a convex outline.</summary>

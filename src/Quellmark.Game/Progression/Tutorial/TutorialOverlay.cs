@@ -6,7 +6,7 @@ namespace Quellmark.Game.Progression;
 /// </summary>
 internal static class TutorialOverlay
 {
-    private const float Width = Screen.Width, Height = Screen.Height, CardWidth = 430;
+    private const float CardWidth = 430;
 
     /// <summary>A lesson's overlays, each with its text on a card that can also skip the lesson.</summary>
     public static Widget Lesson(TutorialStep step, params IEnumerable<(TutorialSubStep SubStep, Func<Widget, Widget> Card)> subSteps)
@@ -28,14 +28,16 @@ internal static class TutorialOverlay
         Func<IEnumerable<Widget?>>? keepClear = null)
     {
         (subStep.text, subStep.target, subStep.onStart) = (text, target, onStart);
-        subStep.keepClear = keepClear ?? subStep.keepClear;
+        if (keepClear is not null) subStep.keepClear = () => Places(keepClear());
         return (subStep, skip => Card(text, null, skip.At(Anchor.Right)));
     }
 
     /// <summary>A plain sub-step, which the player ends with its own button once he has read it.</summary>
-    public static (TutorialSubStep, Func<Widget, Widget>) Tell(string text, Func<Widget?> target, params Key[] keys)
+    /// <param name="keepClear">What the card and the hand must leave in sight, by name and place on the screen.</param>
+    public static (TutorialSubStep, Func<Widget, Widget>) Tell(
+        string text, Func<Widget?> target, Func<IEnumerable<(string, Rect)>> keepClear, params Key[] keys)
     {
-        var subStep = new TutorialSubStep { text = text, target = target, waitsForPlayer = true };
+        var subStep = new TutorialSubStep { text = text, target = target, keepClear = keepClear, waitsForPlayer = true };
         return (subStep, skip => Card(text, Kit.Row(6, keys.Select(Kit.Keycap)).Scaled(1.5f),
             Kit.Row(14, Kit.Button("GOT IT", Tone.Green, subStep.Next, Icons.Tick, 52).Wide(190).Keyed(Key.Enter).Named("Got it"), skip)));
     }
@@ -50,7 +52,7 @@ internal static class TutorialOverlay
     private static Widget SubStep(TutorialSubStep subStep, Widget card)
     {
         var highlight = new LessonHighlight();
-        var hand = Kit.Icon(Icons.Hand, 64);
+        var hand = Kit.Icon(Icons.Hand, LessonHandPlace.Size).Named("Lesson hand");
         var settling = new Settling();
         return Kit.Group(highlight, hand, card).Having(subStep).Hidden().Moving(age =>
         {
@@ -71,17 +73,17 @@ internal static class TutorialOverlay
             highlight.Light(outline, age);
             var rect = LessonOutline.Bounds(outline);
 
-            // The hand points up from below the control, or down onto it where there is no room below.
-            var below = rect.Max.Y + 76 < Height;
-            var bob = MathF.Sin(age * 6) * 7;
-            var handAt = new Vector2(
-                Math.Clamp(rect.Center.X - 18, 0, Width - 64), below ? rect.Max.Y + 10 + bob : rect.Y - 74 - bob);
-            hand.Turned(below ? 0 : 180).At(handAt.X, handAt.Y);
-            var clear = subStep.keepClear().Where(IsOnScreen).Select(widget => widget!.ScreenRect);
-            var place = LessonCardPlace.Of(card.PlacedSize, rect, clear.Append(Rect.Between(handAt, handAt + new Vector2(64))));
+            var clear = subStep.keepClear().Select(kept => kept.Where).ToList();
+            var (handAt, turn) = LessonHandPlace.Of(rect, clear, age);
+            hand.Turned(turn).At(handAt.X - LessonHandPlace.Size / 2, handAt.Y - LessonHandPlace.Size / 2);
+            var place = LessonCardPlace.Of(card.PlacedSize, rect, clear.Append(LessonHandPlace.Box(handAt)));
             card.At(place.X, place.Y);
         });
     }
+
+    /// <summary>Where those of the widgets that are on show stand on the screen, each by its name.</summary>
+    public static IEnumerable<(string, Rect)> Places(IEnumerable<Widget?> widgets) =>
+        widgets.Where(IsOnScreen).Select(widget => (widget!.Object.Name, widget.ScreenRect));
 
     private static bool IsCovered(Widget? target) =>
         target is not null && Scene.FindAll<Dialog>().Exists(dialog => !IsWithin(target.Object, dialog.Object));

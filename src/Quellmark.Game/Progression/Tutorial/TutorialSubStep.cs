@@ -15,8 +15,11 @@ public class TutorialSubStep : Component
     /// <summary>The real control that the overlay cuts out and points at; none dims nothing and points at nothing.</summary>
     public Func<Widget?> target = static () => null;
 
-    /// <summary>What the text speaks of besides the control, which its card must leave in sight.</summary>
-    public Func<IEnumerable<Widget?>> keepClear = static () => [];
+    /// <summary>
+    /// What the text speaks of besides the control, each by its name and where it is on the screen, which the card and the hand
+    /// must leave in sight.
+    /// </summary>
+    public Func<IEnumerable<(string What, Rect Where)>> keepClear = static () => [];
 
     public string text = "";
 

@@ -5,6 +5,9 @@ internal static class StageInformationLayout
 {
     private const float ChoiceWidth = 462;
 
+    /// <summary>The name of the picture of the stage with the name of its place on it.</summary>
+    public const string PreviewName = "Stage preview";
+
     private static readonly Vector2 Window = new(330, 236);
     private static readonly (Tone Tone, Key Key)[] Difficulties = [(Tone.Green, Key.N), (Tone.Orange, Key.H), (Tone.Red, Key.C)];
 
@@ -26,7 +29,7 @@ internal static class StageInformationLayout
                     Kit.Group(glimpse, Kit.Gradient(Theme.Ink.WithAlpha(0.8f)).Fill(0, 150, 0, 0)).Clipped(),
                     Kit.Picture("menu/emblems/rim").Fill(-3),
                     name.FillWidth(12).Tall(40).At(Anchor.Bottom, 0, -6),
-                    boss),
+                    boss).Named(PreviewName),
                 Kit.Inset().Sized(Window.X + 6, 100).With(orders.Tall(84)),
                 Kit.Row(8, Enumerable.Range(0, info.stars.Length).Select(i =>
                     Kit.Icon(Icons.StarEmpty, 68).With(info.stars[i] = Kit.Icon(Icons.Star, 68).PoppingIn(0.15f + 0.1f * i))))),
