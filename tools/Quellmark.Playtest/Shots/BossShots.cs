@@ -17,6 +17,9 @@ internal sealed class BossShots : IShotList
         // A torpedo is on its way once the boat has drawn back, and a plasma shot once the hero has run clear.
         ["boss-submarine-torpedoes"] = 1.3f,
         ["boss-tank-plasma"] = 3,
+
+        // The rocket leaves after the phase's pause and the cannon's clip, and comes down on its marker a little later.
+        ["boss-tank-cannon"] = 3.65f,
     };
 
     /// <summary>

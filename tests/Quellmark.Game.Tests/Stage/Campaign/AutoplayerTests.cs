@@ -101,6 +101,14 @@ public sealed class AutoplayerTests : CampaignTest
         Assert.All(senses.Enemies, enemy => Assert.True(enemy.Box.Center.X < senses.View.Max.X, $"{enemy.Name} at {enemy.Box.Center.X}"));
         Assert.Contains(senses.Enemies, enemy => enemy.Box.Overlaps(near.bodyCollider!.Bounds) && enemy.Health == 0.6f);
 
+        // Health lost while a bar is hidden is not seen: the near one shows what his bar showed last, the far one is whole.
+        Game.TryRunUntil(() => !near.healthBar!.Object.Shown, 5);
+        Assert.False(near.healthBar!.Object.Shown, "The bar must hide after a while unhurt");
+        near.stats.AdjustStats(-near.stats.MaxHp * 0.3f, StatsType.Hp);
+        far.stats.AdjustStats(-far.stats.MaxHp * 0.5f, StatsType.Hp);
+        senses.Look(hero);
+        Assert.Contains(senses.Enemies, enemy => enemy.Box.Overlaps(near.bodyCollider!.Bounds) && enemy.Health == 0.6f);
+
         WalkTo(34);
         senses.Look(hero);
         Assert.Contains(senses.Enemies, enemy => enemy.Box.Overlaps(far.bodyCollider!.Bounds) && enemy.Health == 1);

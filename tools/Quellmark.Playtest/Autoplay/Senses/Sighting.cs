@@ -38,7 +38,10 @@ public sealed class Sighting(Collider collider, BaseUnit? unit)
     /// <summary>It flashed under a hit, or its bar went down.</summary>
     public bool WasHurt { get; private set; }
 
-    /// <summary>Its share of health, rounded up to the tenth, as its bar shows it.</summary>
+    /// <summary>
+    /// Its share of health, rounded up to the tenth, as its bar shows it. A bar hides a while after the last hit, and then the
+    /// value it last showed is remembered; one that has shown nothing is believed whole.
+    /// </summary>
     public float Health { get; private set; } = 1;
 
     /// <summary>Its health in points: its bar, times what a player learns of its kind by fighting it.</summary>
@@ -98,15 +101,26 @@ public sealed class Sighting(Collider collider, BaseUnit? unit)
     {
         var velocity = (collider.Bounds.Center - Box.Center) / Time.Delta;
         if (velocity.Length() > Teleport)
-            (looks, velocity, FirstSeen, LastOfInterest) = (0, default, Time.Now, null);
+            (looks, velocity, FirstSeen, LastOfInterest, Health) = (0, default, Time.Now, null, 1);
         var smoothed = looks++ < 2 ? velocity : Vector2.Lerp(Velocity, velocity, Smoothing);
         Pull = looks < 3 ? 0 : float.Lerp(Pull, Math.Clamp((smoothed.Y - Velocity.Y) / Time.Delta, -30, 0), Smoothing / 2);
         (Box, Velocity) = (collider.Bounds, smoothed);
 
-        var health = unit is null ? 1 : MathF.Ceiling(unit.HpPercent * BarSteps) / BarSteps;
+        var health = BarShows() is { } shown ? MathF.Ceiling(shown * BarSteps) / BarSteps : Health;
         WasHurt = (looks > 1 && health < Health) || flash?.IsBlinking == true;
         Health = health;
         if (WasHurt || (LastOfInterest is null && IsOnScreen))
             LastOfInterest = Time.Now;
     }
+
+    /// <summary>
+    /// What its bar shows now, if it is drawn: a boss's is the one on the HUD, which stays for the whole fight; a unit with no
+    /// bar at all, such as a crate, shows nothing but its flash.
+    /// </summary>
+    private float? BarShows() => unit switch
+    {
+        { healthBar: { } bar } => bar.Object.Shown ? bar.Fraction : null,
+        BaseEnemy { isFinalBoss: true } => unit.HpPercent,
+        _ => null,
+    };
 }
