@@ -7,18 +7,11 @@ public static class Loadout
     // campaign's order, a map a line. They are where `./playtest campaign` gets to, in the middle of seeds 1 to 3: it picks
     // up what drops, takes the daily gift and spends every coin on the cheaper of the two upgrades. That is well above what
     // first clears alone pay for, and the bosses are tuned to it.
-    private static readonly int[] CarefulHero =
+    private static readonly (int Hero, int Gun)[] Careful =
     [
-        4, 4, 4, 4, 5, 5, 5, 6,
-        6, 6, 6, 6, 7, 7, 8, 8,
-        9, 10, 11, 11, 12, 13, 13, 13,
-    ];
-
-    private static readonly int[] CarefulGun =
-    [
-        5, 6, 7, 8, 8, 9, 9, 9,
-        1, 2, 5, 7, 8, 9, 9, 10,
-        10, 10, 10, 10, 10, 10, 10, 10,
+        (4, 5), (4, 6), (4, 7), (4, 8), (5, 8), (5, 9), (5, 9), (6, 9),
+        (6, 1), (6, 2), (6, 5), (6, 7), (7, 8), (7, 9), (8, 9), (8, 10),
+        (9, 10), (10, 10), (11, 10), (11, 10), (12, 10), (13, 10), (13, 10), (13, 10),
     ];
 
     /// <summary>
@@ -31,7 +24,7 @@ public static class Loadout
         var gun = GameData.staticRecommendGunData[difficulty][stageId];
         var index = GameData.staticCampaignStageData.FindIndex(stage => stage.stageNameId == stageId);
         var (hero, gunLevel) = difficulty == Difficulty.Normal
-            ? (CarefulHero[index], CarefulGun[index])
+            ? Careful[index]
             : (GameData.staticCampaignStageData.GetLevelEnemy(stageId, difficulty), gun.level);
         GameData.playerZarvos[profile.zarvoId].level = hero;
         GameData.playerGuns[gun.id] = new PlayerGunData { id = gun.id, level = gunLevel };
