@@ -15,7 +15,7 @@ internal static class MainMenuLayout
             Campaign(menu).SlidingIn(200, 0),
             Kit.Row(Gap,
                 Mode("SURVIVAL", "HOLD THE LINE", "survival", Tone.Red, menu.PlaySurvival).SlidingIn(200, 0, 0.08f),
-                Mode("TOURNAMENT", "WEEKLY RANKING", "trophy", Tone.Violet, menu.ShowTournament)
+                Mode("TOURNAMENT", "NEEDS A SIGN-IN", "trophy", Tone.Violet, menu.ShowTournament)
                     .With(menu.notiTournament = Kit.Badge()).SlidingIn(200, 0, 0.16f))).At(Anchor.TopRight, -16, 100),
         Kit.Row(Gap,
             Station("WEAPONS", "BUY AND UPGRADE", "weapons", Tone.Blue, menu.ShowWeapon).With(menu.notiWeapon = Kit.Badge("NEW")),
