@@ -11,7 +11,7 @@ internal static class Program
     [
         ("stage", "ID… | all [--difficulty Normal|Hard|Crazy] [--seed N] [--seeds COUNT] [--tough] [--new-profile] [--trace]", StageCommand.Run),
         ("survival", "[--waves N] [--seed N] [--seeds COUNT] [--tough] [--new-profile]", SurvivalRun.Command),
-        ("shot", "NAME… --out FILE.png|FOLDER [--at SECONDS] [--size 1280x720] [--seed N] | --list", ShotCommand.Run),
+        ("shot", "NAME… --out FILE.png|FOLDER [--at SECONDS [--busiest]] [--size 1280x720] [--seed N] | --list", ShotCommand.Run),
         ("campaign", "[--seed N] [--seeds COUNT]", CampaignRun.Command),
         ("fuzz", "[--frames N] [--seed N] [--seeds COUNT]", FuzzRun.Command),
         ("bench", "[--seed N] [--no-window]", BenchRun.Command),

@@ -9,7 +9,7 @@ public sealed partial class Skeleton
     private const int RimCopies = 12;
 
     /// <summary>What one run over the parts draws: all contours go before all parts, for one bold edge and thin joints.</summary>
-    private enum Pass { Rim, Contour, Part }
+    private enum Pass { RimEdge, Rim, Contour, Part }
 
     private Matrix3x2 UnitsToDrawing => Matrix3x2.CreateScale(Rig.Unit, -Rig.Unit);
 
@@ -25,6 +25,12 @@ public sealed partial class Skeleton
     /// </summary>
     public float RimWash { get; set; } = 1;
 
+    /// <summary>
+    /// How far beyond the rim a thin edge of the other value stands out, in world units: none by default. A rim vanishes
+    /// against a back of its own value, a dark rim before a dark doorway or a light one before a pale sky; its edge does not.
+    /// </summary>
+    public float RimEdge { get; set; }
+
     public override void Draw(DrawList list)
     {
         var (toSpace, sprites) = (DrawingToLocal * list.Matrix, Rig.SpritesOf(Skin));
@@ -34,14 +40,20 @@ public sealed partial class Skeleton
             tints[bone] = (bone == 0 ? Color : tints[Rig.Bones[bone].Parent]) * new Color(
                 figure[bone, Channel.Red], figure[bone, Channel.Green], figure[bone, Channel.Blue], figure[bone, Channel.Alpha]);
         }
-        for (int copy = 0; Rim > 0 && copy < RimCopies; copy++)
+        if (Rim > 0 && RimEdge > 0) DrawRim(list, toSpace, sprites, tints, Rim + RimEdge, Pass.RimEdge);
+        if (Rim > 0) DrawRim(list, toSpace, sprites, tints, Rim, Pass.Rim);
+        DrawParts(list, toSpace, sprites, tints, Pass.Contour);
+        DrawParts(list, toSpace, sprites, tints, Pass.Part);
+    }
+
+    private void DrawRim(DrawList list, in Matrix3x2 toSpace, Sprite?[] sprites, ReadOnlySpan<Color> tints, float width, Pass pass)
+    {
+        for (int copy = 0; copy < RimCopies; copy++)
         {
             // The contours, washed and shifted all round, lie under the ink: a rim round the figure, none at its joints.
             var (sin, cos) = MathF.SinCos(copy * MathF.Tau / RimCopies);
-            DrawParts(list, toSpace * Matrix3x2.CreateTranslation(cos * Rim, sin * Rim), sprites, tints, Pass.Rim);
+            DrawParts(list, toSpace * Matrix3x2.CreateTranslation(cos * width, sin * width), sprites, tints, pass);
         }
-        DrawParts(list, toSpace, sprites, tints, Pass.Contour);
-        DrawParts(list, toSpace, sprites, tints, Pass.Part);
     }
 
     /// <summary>The solid parts as last posed, back to front, each with the matrix that draws it in the world.</summary>
@@ -62,7 +74,8 @@ public sealed partial class Skeleton
         {
             // Contours lie under the parts and would darken a fading figure, so they go first.
             var faded = Color.White.WithAlpha(MathF.Pow(paint.Color.A, 4));
-            (sprite, paint) = (sprite?.Contour, new Paint(faded, pass == Pass.Rim ? RimWash : 0));
+            var wash = pass switch { Pass.Rim => RimWash, Pass.RimEdge => 1 - RimWash, _ => 0 };
+            (sprite, paint) = (sprite?.Contour, new Paint(faded, wash));
         }
         if (sprite is not null && paint.Color.A > 0)
         {

@@ -87,23 +87,28 @@ public sealed class RigContentTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(0.2f)]
-    public void ARimIsTheWholeFiguresContourWashedAndSpreadRoundUnderTheInk(float wash)
+    [InlineData(1, 0)]
+    [InlineData(0.2f, 0)]
+    [InlineData(1, 0.02f)]
+    [InlineData(0.2f, 0.02f)]
+    public void ARimIsTheWholeFiguresContourWashedAndSpreadRoundUnderTheInkWithItsEdgeOfTheOtherValueUnderIt(float wash, float edge)
     {
         var skeleton = Spawn("hero", "idle-rifle");
         skeleton.AddFollower("gun", Uzi);
         Scene.Add(new SceneObject("camera").Add(new Camera()).Object);
         Runtime.Step();
         var plain = Drawn();
-        (skeleton.Rim, skeleton.RimWash) = (0.05f, wash);
+        (skeleton.Rim, skeleton.RimWash, skeleton.RimEdge) = (0.05f, wash, edge);
         var rimmed = Drawn();
 
         var contours = plain.Where(quad => quad.Sprite.EndsWith(SpriteIndex.ContourSuffix)).ToList();
-        var rim = rimmed.TakeWhile(quad => quad.Flash == wash).ToList();
+        var spread = Enumerable.Repeat(contours.Select(quad => quad.Sprite), 12).SelectMany(names => names).ToList();
+        var edging = rimmed.TakeWhile(quad => edge > 0 && quad.Flash == 1 - wash).ToList();
+        var rim = rimmed.Skip(edging.Count).TakeWhile(quad => quad.Flash == wash).ToList();
         Assert.DoesNotContain(plain, quad => quad.Flash > 0);
-        Assert.Equal(Enumerable.Repeat(contours.Select(quad => quad.Sprite), 12).SelectMany(names => names), rim.Select(quad => quad.Sprite));
-        Assert.Equal(plain, rimmed.Skip(rim.Count));
+        Assert.Equal(edge > 0 ? spread : [], edging.Select(quad => quad.Sprite));
+        Assert.Equal(spread, rim.Select(quad => quad.Sprite));
+        Assert.Equal(plain, rimmed.Skip(edging.Count + rim.Count));
     }
 
     /// <summary>The sprite and the wash of each quad of the scene, in the order they are drawn.</summary>

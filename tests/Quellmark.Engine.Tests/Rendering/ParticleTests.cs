@@ -53,4 +53,31 @@ public class ParticleTests : EngineTest
         trail.Object.Shown = false;
         Assert.Equal((true, count), (count > 0, system.ParticleCount));
     }
+
+    [Fact]
+    public void Effects_under_the_clear_spot_thin_round_it_and_those_over_it_do_not()
+    {
+        Scene.Add(new Camera());
+        var puff = new Emitter { Sprites = [Sprites.Get("basic/white")], Life = 2 };
+        var (under, over) = (Scene.Add(new ParticleSystem([puff]) { Order = 0 }), Scene.Add(new ParticleSystem([puff]) { Order = 20 }));
+        foreach (var x in new[] { 0f, 1.5f, 5f })
+        {
+            under.Play(new Vector2(x, 0), default, 1);
+            over.Play(new Vector2(x, 0), default, 1);
+        }
+        ClearSpot.Current = new ClearSpot(Vector2.Zero, Inner: 1, Outer: 2, Alpha: 0.25f, Under: 10);
+        try
+        {
+            Runtime.Step();
+            var list = new DrawList();
+            list.Build();
+            // Alpha is the top byte; each quad's first corner tells its paint. Under the spot: on it, half-way out, and beyond.
+            var alphas = list.Output.Vertices[..24].Chunk(4).Select(quad => MathF.Round((quad[0].Color >> 24) / 255f, 1));
+            Assert.Equal([0.3f, 0.6f, 1, 1, 1, 1], alphas);
+        }
+        finally
+        {
+            ClearSpot.Current = null;
+        }
+    }
 }

@@ -25,11 +25,20 @@ internal static class ShotCommand
         {
             var file = Path.GetFullPath(output.EndsWith(".png") ? output : Path.Combine(output, $"{shot.Name}.png"));
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            using var game = new GameDriver(arguments.Number("--seed", 1));
+            var (seed, seconds) = (arguments.Number("--seed", 1), arguments.Number("--at", shot.Seconds));
+            var frames = (int)MathF.Round(seconds * Time.FramesPerSecond);
+            var moment = "";
+            if (arguments.Has("--busiest"))
+            {
+                (frames, var crowding) = BusiestMoment.Find(shot, seed, frames);
+                moment = $", the busiest moment ({crowding}) at {frames / (float)Time.FramesPerSecond:0.#} s";
+            }
+
+            using var game = new GameDriver(seed);
             shot.Reach(game);
-            game.RunFor(arguments.Number("--at", shot.Seconds));
+            game.RunFrames(frames);
             camera.SavePng(file);
-            Console.Error.WriteLine($"{file}: {camera.DrawCalls} draw calls");
+            Console.Error.WriteLine($"{file}: {camera.DrawCalls} draw calls{moment}");
         }
 
         return true;

@@ -25,6 +25,16 @@ internal sealed class ParticleLayer(Emitter emitter)
 
     public void Clear() => particles.Clear();
 
+    public int CountWithin(Vector2 centre, float radius)
+    {
+        var (count, reach) = (0, radius * radius);
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            if (particle.Age >= 0 && Vector2.DistanceSquared(particle.Position, centre) <= reach) count++;
+        }
+        return count;
+    }
+
     /// <param name="fanShare">From 0 to 1: where in the emitter's fan of directions it flies.</param>
     public void Spawn(Vector2 origin, Rotation rotation, float scale, float fanShare)
     {
@@ -62,10 +72,10 @@ internal sealed class ParticleLayer(Emitter emitter)
     }
 
     /// <summary>Contours go under the whole layer, so that overlapping puffs merge into one outlined cloud.</summary>
-    public void Draw(DrawList list)
+    public void Draw(DrawList list, ClearSpot? spot)
     {
-        if (emitter.Sprites[0].Contour is not null) Draw(list, contours: true);
-        Draw(list, contours: false);
+        if (emitter.Sprites[0].Contour is not null) Draw(list, spot, contours: true);
+        Draw(list, spot, contours: false);
     }
 
     private void Move(ref Particle particle, float seconds, float slowing)
@@ -82,7 +92,7 @@ internal sealed class ParticleLayer(Emitter emitter)
         if (emitter.Aligned) particle.Angle = particle.Velocity.Angle();
     }
 
-    private void Draw(DrawList list, bool contours)
+    private void Draw(DrawList list, ClearSpot? spot, bool contours)
     {
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
         {
@@ -95,9 +105,9 @@ internal sealed class ParticleLayer(Emitter emitter)
             var rotation = new Rotation(particle.Angle, particle.Mirrored);
             var (right, up) = (rotation.Right * size, rotation.Up * size);
             var tint = Along(emitter.Tint, progress, Color.Lerp);
+            var strength = Along(emitter.Alpha, progress) * (spot?.StrengthAt(particle.Position) ?? 1);
             list.Matrix = new Matrix3x2(right.X, right.Y, up.X, up.Y, particle.Position.X, particle.Position.Y);
-            list.Sprite(shown, new Paint(
-                tint.WithAlpha(tint.A * Along(emitter.Alpha, progress)), Along(emitter.Flash, progress), emitter.Additive));
+            list.Sprite(shown, new Paint(tint.WithAlpha(tint.A * strength), Along(emitter.Flash, progress), emitter.Additive));
         }
     }
 

@@ -15,6 +15,9 @@ public sealed class ParticleSystem : Renderer
 
     public int ParticleCount => layers.Sum(layer => layer.Count);
 
+    /// <summary>The particles in sight within that distance of a point: how much of a scene the effect covers there.</summary>
+    public int CountWithin(Vector2 centre, float radius) => layers.Sum(layer => layer.CountWithin(centre, radius));
+
     /// <summary>Plays the effect where the object stands.</summary>
     public void Play() => Play(Transform.Position, Transform.Rotation, Transform.WorldScale.Y);
 
@@ -31,7 +34,8 @@ public sealed class ParticleSystem : Renderer
 
     public override void Draw(DrawList list)
     {
-        foreach (var layer in layers) layer.Draw(list);
+        var spot = ClearSpot.Thinning(Order);
+        foreach (var layer in layers) layer.Draw(list, spot);
     }
 
     /// <summary>Leaves the particles that the layers' rates make due in this frame, spaced along a path.</summary>

@@ -17,9 +17,24 @@ public static class DrawOrder
     public const int Soldiers = 200;
 
     public const int Pickups = 700;
-    public const int Hero = 750;
-    public const int Foreground = 800;
-    public const int Effects = 900;
+
+    /// <summary>Smoke, fire and blasts, wherever they are played: over whatever fights, so that a hit is seen on it.</summary>
+    public const int Effects = ParticleSystem.DefaultOrder;
+
+    /// <summary>
+    /// Over smoke, fire and blasts, which would otherwise hide him just when he is busiest: the player must find him first.
+    /// His own parts lie a few steps above and below.
+    /// </summary>
+    public const int Hero = Effects + 20;
+
+    /// <summary>What shows on him: his heal, his skills' bursts, his auras.</summary>
+    public const int OnHero = Hero + 1;
+
+    /// <summary>What stands before the line of fire, water included: over the hero, so that he is seen to be in it.</summary>
+    public const int Foreground = Hero + 20;
+
+    /// <summary>Splashes, wakes and bubbles, which break the water's surface and so go over it.</summary>
+    public const int OnWater = Foreground + 1;
 
     /// <summary>In front of smoke and fire, so that what hurts is never hidden.</summary>
     public const int Bullets = 950;

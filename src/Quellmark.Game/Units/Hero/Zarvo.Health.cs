@@ -39,7 +39,7 @@ public partial class Zarvo
         value = isFromItemDrop ? PickupHealing : value;
         var healed = MathF.Min(value, MathF.Max(stats.MaxHp - stats.HP, 0));
         SetHp(stats.HP + healed);
-        Particles.Play(effectRestoreHP, BodyCenterPoint.Position);
+        Particles.Play(effectRestoreHP, BodyCenterPoint.Position, order: DrawOrder.OnHero);
         // What was given back, which a pickup's generous minimum could put above the whole of his health.
         ShowText($"+{MathF.Round(healed * ShownScale):0} HP", Color.Green);
         SoundManager.Instance.PlaySfx(soundRevive);
@@ -100,9 +100,10 @@ public partial class Zarvo
         }
     }
 
+    /// <summary>From over his head, as the hits he takes rise, so that his own words never cover him.</summary>
     protected void ShowText(string text, Color color) =>
         EffectController.Instance.SpawnText(
-            BodyCenterPoint.Position, color, text, TextSize, PoolingController.Instance.groupText);
+            showDamagePoint!.Position, color, text, TextSize, PoolingController.Instance.groupText);
 
     private void SetHp(float hp)
     {

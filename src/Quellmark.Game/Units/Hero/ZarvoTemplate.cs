@@ -18,6 +18,9 @@ public static class ZarvoTemplate
     /// <summary>The rim round the hero, in units: between three and four pixels at 1280 by 720, so that he is found first.</summary>
     public const float Rim = 0.04f;
 
+    /// <summary>A thin edge of the other value round his rim, so that one of the two shows against whatever is behind him.</summary>
+    public const float RimEdge = 0.025f;
+
     public static readonly ITemplate<Zarvo> Tarvik = new Template<Zarvo>(() =>
     {
         var hero = new Zarvo_0 { id = StaticValue.ZARVO_ID_TARVIK, skillTreeTemplate = SkillTreeZarvo_0.Template };
@@ -40,6 +43,7 @@ public static class ZarvoTemplate
         AddLooks(hero, root);
         AddPoints(hero, root);
         root.Add(new RimShade(hero.skeletonAnimation, hero.BodyCenterPoint));
+        root.Add(new ClearAround(hero.BodyCenterPoint));
         root.Add(hero);
         root.Add(new ZarvoFootwork(hero));
         return hero;
@@ -48,7 +52,7 @@ public static class ZarvoTemplate
     private static void AddLooks(Zarvo hero, SceneObject root)
     {
         var skeleton = hero.skeletonAnimation =
-            root.AddChild("body").Add(new Skeleton("hero") { Order = DrawOrder.Hero, Rim = Rim });
+            root.AddChild("body").Add(new Skeleton("hero") { Order = DrawOrder.Hero, Rim = Rim, RimEdge = RimEdge });
         hero.aimBone = skeleton.AddAimBone("aim");
         hero.hitFlash = root.Add(new HitFlash(skeleton));
         root.Add(new GroundShadow(0.8f));
@@ -87,7 +91,7 @@ public static class ZarvoTemplate
     private static SceneObject Aura(SceneObject root, string rig, float height)
     {
         var aura = root.AddChild(rig, 0, height);
-        aura.Add(new Skeleton(rig) { Order = DrawOrder.Hero + 1 });
+        aura.Add(new Skeleton(rig) { Order = DrawOrder.OnHero });
         aura.Shown = false;
         return aura;
     }

@@ -20,7 +20,7 @@ public static class HazardPieces
         var depth = Fill(stage, piece, holder, (left, right), level, $"poison/{style}", Ripple);
         var bubbles = piece.Option("bubbles") ?? "poison-bubbles";
         for (var x = left + BubbleSpacing / 2; x <= right - 1; x += BubbleSpacing)
-            holder.AddChild("bubbles", x, level).Add(new ParticleTrail(bubbles));
+            holder.AddChild("bubbles", x, level).Add(new ParticleTrail(bubbles) { Order = DrawOrder.OnWater });
 
         holder.Layer = StaticValue.LAYER_HAZARD;
         holder.Add(new BoxCollider(right - left, depth, (left + right) / 2, level - depth / 2) { IsTrigger = true });

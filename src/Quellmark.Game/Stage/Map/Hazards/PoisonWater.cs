@@ -83,5 +83,6 @@ public sealed class PoisonWater : Component
         }
     }
 
-    private void Splash(BaseUnit unit) => Particles.Play(splash, new Vector2(unit.Transform.X, col.Bounds.Max.Y));
+    private void Splash(BaseUnit unit) =>
+        Particles.Play(splash, new Vector2(unit.Transform.X, col.Bounds.Max.Y), order: DrawOrder.OnWater);
 }

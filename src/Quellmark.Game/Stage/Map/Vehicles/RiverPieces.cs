@@ -61,7 +61,7 @@ public static class RiverPieces
         stage.Art.Show(holder, Sprites.Get("river/chaser"), Vector2.Zero, DrawOrder.Vehicles - 1);
         holder.Layer = LAYER_SENSE_ZARVO;
         holder.Add(new BoxCollider(ChaserBow.Width, ChaserBow.Height, ChaserBow.Center.X, ChaserBow.Center.Y) { IsTrigger = true });
-        holder.AddChild("wake", ChaserBow.Max.X, 0).Add(new ParticleTrail("wake"));
+        holder.AddChild("wake", ChaserBow.Max.X, 0).Add(new ParticleTrail("wake") { Order = DrawOrder.OnWater });
         holder.Add(new ChasingSubmarine());
     }
 }

@@ -165,5 +165,5 @@ public sealed partial class RubberBoat
         Splash(dropSplash);
     }
 
-    private void Splash(string effect) => Particles.Play(effect, splashPoint.Position);
+    private void Splash(string effect) => Particles.Play(effect, splashPoint.Position, order: DrawOrder.OnWater);
 }

@@ -11,19 +11,26 @@ internal static class HeroBeacon
     /// <summary>The arena's view is wide, so the pointer is drawn larger than its picture: it must be seen at a glance.</summary>
     private const float PointerScale = 1.35f;
 
-    /// <summary>A pale light behind him, which reads against the lab's green tanks and the jungle's leaves alike.</summary>
-    private const float GlowSize = 3f, GlowStrength = 0.45f;
+    /// <summary>
+    /// A pale light behind him, which reads against the lab's green tanks and the jungle's leaves alike. It lies under the
+    /// soldiers, so that one beside him keeps his own contrast.
+    /// </summary>
+    private const float GlowSize = 2.6f, GlowStrength = 0.75f;
+
+    /// <summary>Among soldiers of his own size, the two-toned edge round him is what sets him apart: it must show at a glance.</summary>
+    private const float EdgeBoldness = 1.8f;
 
     public static void AddTo(SceneObject hero)
     {
-        // The arena's wider view draws him smaller; his rim keeps its width on screen.
-        hero.GetInChildren<Skeleton>()!.Rim = ZarvoTemplate.Rim * SurvivalModeController.CameraSize / CameraFollow.CampaignSize;
+        // The arena's wider view draws him smaller; his rim keeps its width on screen, and its edge is made bolder still.
+        var (figure, widening) = (hero.GetInChildren<Skeleton>()!, SurvivalModeController.CameraSize / CameraFollow.CampaignSize);
+        (figure.Rim, figure.RimEdge) = (ZarvoTemplate.Rim * widening, ZarvoTemplate.RimEdge * widening * EdgeBoldness);
         hero.AddChild("glow", 0, 0.65f).Add(new SpriteRenderer("basic/glow")
         {
             Area = Rect.Around(Vector2.Zero, new Vector2(GlowSize)),
             Color = Theme.Cream.WithAlpha(GlowStrength),
             Additive = true,
-            Order = DrawOrder.Hero - 1,
+            Order = DrawOrder.Soldiers - 1,
         });
         var pointer = hero.AddChild("pointer", 0, PointerHeight);
         pointer.Transform.LocalScale = new Vector2(PointerScale);

@@ -39,7 +39,7 @@ public sealed partial class Zarvo_0
         if (!isDead && coolingDown.Add(skill))
         {
             SoundManager.Instance.PlaySfx(sound);
-            Particles.Play("skill-burst", BodyCenterPoint.Position);
+            Particles.Play("skill-burst", BodyCenterPoint.Position, order: DrawOrder.OnHero);
             StartRoutine(effect);
             StartRoutine(CooldownRoutine(skill));
         }

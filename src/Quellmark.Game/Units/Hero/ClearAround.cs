@@ -1,0 +1,16 @@
+namespace Quellmark.Game.Units;
+
+/// <summary>
+/// Thins the smoke, fire and blasts round the hero, which lie under him, so that he stands out from a calm patch even when a
+/// blast goes off at his feet. Beyond a step from him they are as strong as ever.
+/// </summary>
+public sealed class ClearAround(Transform chest) : Component
+{
+    /// <summary>Within this of his chest, which takes in all of him, they keep only <see cref="Left"/> of their strength.</summary>
+    public const float Inner = 0.6f, Outer = 1.5f, Left = 0.3f;
+
+    protected override void OnLateFrame() =>
+        ClearSpot.Current = new ClearSpot(chest.Position, Inner, Outer, Left, Under: DrawOrder.Hero);
+
+    protected override void OnDisabled() => ClearSpot.Current = null;
+}
