@@ -2,7 +2,10 @@ namespace Quellmark.Engine.Tests.Scenes;
 
 public sealed class RoutineReuseTests : EngineTest
 {
-    private readonly Owner owner = Scene.Add(new Owner());
+    private readonly Owner owner;
+
+    // In the constructor, not a field initialiser: that would run before the engine has started.
+    public RoutineReuseTests() => owner = Scene.Add(new Owner());
 
     [Fact]
     public void NumberedStepsRunInOrderWithTheirWaitsAndCanBeRunAgain()
