@@ -8,8 +8,7 @@ internal sealed class ParticleLayer(Emitter emitter)
     private const int MostParticles = 512;
     private const float Bounciness = 0.4f;
 
-    // Room for the most from the start: a list that grows in play allocates in the frame that it outgrows itself.
-    private readonly List<Particle> particles = new(MostParticles);
+    private readonly List<Particle> particles = new(Math.Min(MostParticles, 8 * emitter.Count));
 
     /// <summary>Its age is below 0 while it waits for its delay.</summary>
     private struct Particle
