@@ -1,37 +1,54 @@
 namespace Quellmark.Engine.Scenes;
 
-/// <summary>A running time-sliced routine or a delayed call. It may be stopped at any time, also from inside.</summary>
-public sealed class Routine
+/// <summary>
+/// A running time-sliced routine or a delayed call. It may be stopped at any time, also from inside. This is a handle on a
+/// routine that is reused once it is over: a handle kept after that reads as done, and cannot stop what took its place.
+/// </summary>
+public readonly struct Routine
 {
-    private readonly Component owner;
+    private readonly RoutineState? state;
+    private readonly int generation;
+
+    internal Routine(RoutineState state) => (this.state, generation) = (state, state.Generation);
+
+    /// <summary>Also a routine that never ran, as one started on a hidden object.</summary>
+    public bool IsDone => Live is not { IsDone: false };
+
+    private RoutineState? Live => state is { } live && live.Generation == generation ? live : null;
+
+    public void Stop() => Live?.Stop();
+}
+
+/// <summary>A routine's steps and what it waits for. It is reused for another once it is over, in a new generation.</summary>
+internal sealed class RoutineState : IReusable
+{
+    public int Generation;
+    private Component owner = null!;
     private IEnumerator<Wait>? steps;
+    private Func<int, Wait?>? numberedSteps;
+    private int nextStep;
     private Action? call;
     private Wait wait;
     private double dueAt;
     private long waitingSince;
 
-    private Routine(Component owner)
-    {
-        this.owner = owner;
-        IsDone = !owner.Object.IsShownInScene;
-        if (!IsDone)
-        {
-            (owner.ActiveRoutines ??= []).Add(this);
-            Routines.Add(this);
-        }
-    }
-
     public bool IsDone { get; private set; }
 
-    internal bool WaitsForEndOfFrame => !IsDone && wait.Kind == WaitKind.EndOfFrame;
+    public bool WaitsForEndOfFrame => !IsDone && wait.Kind == WaitKind.EndOfFrame;
 
-    internal bool IsDue => !IsDone && waitingSince < Time.FrameCount && wait.Kind switch
+    public bool IsDue => !IsDone && waitingSince < Time.FrameCount && wait.Kind switch
     {
         WaitKind.GameTime => Time.Exact >= dueAt,
         WaitKind.UnscaledTime => Time.ExactUnscaled >= dueAt,
-        WaitKind.Routine => wait.Other!.IsDone,
+        WaitKind.Routine => wait.Other.IsDone,
         _ => false,
     };
+
+    public static Routine Start(Component owner, IEnumerator<Wait> steps) => Begin(owner, steps, null, null, default);
+
+    public static Routine Start(Component owner, Func<int, Wait?> steps) => Begin(owner, null, steps, null, default);
+
+    public static Routine Delay(Component owner, Wait wait, Action call) => Begin(owner, null, null, call, wait);
 
     public void Stop()
     {
@@ -39,31 +56,13 @@ public sealed class Routine
         owner.ActiveRoutines?.Remove(this);
     }
 
-    internal static Routine Start(Component owner, IEnumerator<Wait> steps)
-    {
-        var routine = new Routine(owner) { steps = steps };
-        if (!routine.IsDone)
-        {
-            routine.Resume();
-        }
-
-        return routine;
-    }
-
-    internal static Routine Delay(Component owner, float seconds, Action call)
-    {
-        var routine = new Routine(owner) { call = call };
-        routine.Await(Wait.Seconds(seconds));
-        return routine;
-    }
-
-    internal void Resume()
+    public void Resume()
     {
         try
         {
-            if (steps?.MoveNext() == true)
+            if (NextWait() is { } next)
             {
-                Await(steps.Current);
+                Await(next);
                 return;
             }
 
@@ -77,6 +76,54 @@ public sealed class Routine
         }
     }
 
+    public void Retire()
+    {
+        // Only a new run of the engine retires routines that are still going.
+        if (!IsDone)
+        {
+            Stop();
+        }
+
+        Generation++;
+        (owner, steps, numberedSteps, call, wait) = (null!, null, null, null, default);
+    }
+
+    /// <summary>A routine runs its first step at once; a delayed call waits first. On a hidden object neither runs.</summary>
+    private static Routine Begin(Component owner, IEnumerator<Wait>? steps, Func<int, Wait?>? numberedSteps, Action? call, Wait wait)
+    {
+        if (!owner.Object.IsShownInScene)
+        {
+            return default;
+        }
+
+        var routine = Routines.Take();
+        (routine.owner, routine.steps, routine.numberedSteps, routine.nextStep) = (owner, steps, numberedSteps, 0);
+        (routine.call, routine.IsDone) = (call, false);
+        (owner.ActiveRoutines ??= []).Add(routine);
+        var handle = new Routine(routine);
+        if (call is null)
+        {
+            routine.Resume();
+        }
+        else
+        {
+            routine.Await(wait);
+        }
+
+        return handle;
+    }
+
+    /// <summary>What the next step waits for; none once the steps are over, or at once for a delayed call.</summary>
+    private Wait? NextWait()
+    {
+        if (steps is not null)
+        {
+            return steps.MoveNext() ? steps.Current : null;
+        }
+
+        return numberedSteps?.Invoke(nextStep++);
+    }
+
     private void Await(Wait next)
     {
         (wait, waitingSince) = (next, Time.FrameCount);
@@ -87,21 +134,23 @@ public sealed class Routine
 /// <summary>Resumes the routines that are due, in the order in which they were started.</summary>
 internal static class Routines
 {
-    private static readonly List<Routine> All = [];
+    private static readonly ReusePool<RoutineState> Pool = new();
 
-    static Routines() => Runtime.Starting += All.Clear;
+    private static List<RoutineState> All => Pool.InUse;
 
-    public static void Add(Routine routine) => All.Add(routine);
+    static Routines() => Runtime.Starting += Pool.RetireAll;
+
+    public static RoutineState Take() => Pool.Take();
 
     public static void Run() => Resume(routine => routine.IsDue);
 
     public static void RunEndOfFrame()
     {
         Resume(routine => routine.WaitsForEndOfFrame);
-        All.RemoveAll(routine => routine.IsDone);
+        Pool.RetireDone();
     }
 
-    private static void Resume(Predicate<Routine> isDue)
+    private static void Resume(Predicate<RoutineState> isDue)
     {
         for (int i = 0, count = All.Count; i < count; i++)
         {

@@ -3,7 +3,7 @@ namespace Quellmark.Engine.Scenes;
 /// <summary>What a routine waits for before its next step. It holds no state, so routines can share one.</summary>
 public readonly struct Wait
 {
-    private Wait(WaitKind kind, float length = 0, Routine? other = null) => (Kind, Length, Other) = (kind, length, other);
+    private Wait(WaitKind kind, float length = 0, Routine other = default) => (Kind, Length, Other) = (kind, length, other);
 
     public static Wait NextFrame => Seconds(0);
 
@@ -11,7 +11,7 @@ public readonly struct Wait
 
     internal WaitKind Kind { get; }
     internal float Length { get; }
-    internal Routine? Other { get; }
+    internal Routine Other { get; }
 
     /// <summary>Game time, and at least until the next frame.</summary>
     public static Wait Seconds(float seconds) => new(WaitKind.GameTime, seconds);

@@ -1,66 +1,52 @@
 namespace Quellmark.Engine.Tweening;
 
-/// <summary>A change over game time. It goes on while its target is hidden, and ends when killed or when that is destroyed.</summary>
-public sealed class Tween
+/// <summary>
+/// A change over game time. It goes on while its target is hidden, and ends when killed or when that is destroyed. What is
+/// handed out is a handle on a change that is reused once it is over: a handle kept after that reads as done, and neither
+/// alters nor ends the change that has taken its place.
+/// </summary>
+public readonly struct Tween
 {
-    private readonly float seconds;
-    private readonly Func<Action<float>> begin;
-    private Action<float>? apply;
-    private Action? started;
-    private Action? completed;
-    private Ease ease;
-    private double elapsed;
-    private bool isUnscaled;
+    private readonly TweenState? state;
+    private readonly int generation;
 
-    /// <param name="begin">Called once the delay is over, to read where the change starts; gives what applies its progress.</param>
-    internal Tween(SceneObject target, float seconds, Func<Action<float>> begin) =>
-        (Target, this.seconds, this.begin) = (target, seconds, begin);
+    internal Tween(TweenState state) => (this.state, generation) = (state, state.Generation);
 
-    public bool IsDone { get; private set; }
+    public bool IsDone => Live is not { IsDone: false };
 
-    internal SceneObject Target { get; }
+    private TweenState? Live => state is { } live && live.Generation == generation ? live : null;
 
-    public Tween Eased(Ease curve) => With(ref ease, curve);
-
-    public Tween After(float delay) => With(ref elapsed, -delay);
-
-    /// <summary>Runs also while the game is paused or slowed.</summary>
-    public Tween Unscaled() => With(ref isUnscaled, true);
-
-    public Tween OnStart(Action callback) => With(ref started, callback);
-
-    public Tween OnComplete(Action callback) => With(ref completed, callback);
-
-    /// <summary>Ends the tween where it is, without its completion callback.</summary>
-    public void Kill() => IsDone = true;
-
-    internal void Advance()
+    public Tween Eased(Ease curve)
     {
-        IsDone |= Target.IsDestroyed;
-        elapsed += isUnscaled ? Time.FrameLength : Time.Delta;
-        if (IsDone || elapsed <= 0)
-        {
-            return;
-        }
-
-        if (apply is null)
-        {
-            started?.Invoke();
-            apply = begin();
-        }
-
-        var isOver = elapsed + Time.Tolerance >= seconds;
-        apply(isOver ? 1 : ease.At((float)elapsed / seconds));
-        if (isOver && !IsDone)
-        {
-            IsDone = true;
-            completed?.Invoke();
-        }
-    }
-
-    private Tween With<T>(ref T option, T value)
-    {
-        option = value;
+        Live?.Ease = curve;
         return this;
     }
+
+    public Tween After(float delay)
+    {
+        Live?.Elapsed = -delay;
+        return this;
+    }
+
+    /// <summary>Runs also while the game is paused or slowed.</summary>
+    public Tween Unscaled()
+    {
+        Live?.IsUnscaled = true;
+        return this;
+    }
+
+    public Tween OnStart(Action callback)
+    {
+        Live?.Started = callback;
+        return this;
+    }
+
+    public Tween OnComplete(Action callback)
+    {
+        Live?.Completed = callback;
+        return this;
+    }
+
+    /// <summary>Ends the tween where it is, without its completion callback.</summary>
+    public void Kill() => Live?.IsDone = true;
 }

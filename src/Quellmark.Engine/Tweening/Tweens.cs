@@ -3,49 +3,51 @@ namespace Quellmark.Engine.Tweening;
 /// <summary>Starts tweens and advances them. The default easing is <see cref="Ease.OutQuad"/>.</summary>
 public static class Tweens
 {
-    private static readonly List<Tween> All = [];
+    private static readonly ReusePool<TweenState> Pool = new();
 
-    static Tweens() => Runtime.Starting += All.Clear;
+    private static List<TweenState> All => Pool.InUse;
+
+    static Tweens() => Runtime.Starting += Pool.RetireAll;
 
     /// <summary>Calls <paramref name="apply"/> every frame with the eased progress, from 0 to 1.</summary>
-    public static Tween Animate(this SceneObject target, float seconds, Action<float> apply) => Add(target, seconds, () => apply);
+    public static Tween Animate(this SceneObject target, float seconds, Action<float> apply)
+    {
+        var tween = Take(target, seconds, TweenKind.Animate);
+        tween.Apply = apply;
+        return new Tween(tween);
+    }
 
-    public static Tween TweenNumber(this SceneObject target, Func<float> get, Action<float> set, float to, float seconds) =>
-        Between(target, get, set, to, seconds, float.Lerp);
+    public static Tween TweenNumber(this SceneObject target, Func<float> get, Action<float> set, float to, float seconds)
+    {
+        var tween = Take(target, seconds, TweenKind.Number);
+        (tween.GetNumber, tween.SetNumber, tween.To.X) = (get, set, to);
+        return new Tween(tween);
+    }
 
-    public static Tween TweenColor(this SceneObject target, Func<Color> get, Action<Color> set, Color to, float seconds) =>
-        Between(target, get, set, to, seconds, Color.Lerp);
+    public static Tween TweenColor(this SceneObject target, Func<Color> get, Action<Color> set, Color to, float seconds)
+    {
+        var tween = Take(target, seconds, TweenKind.Color);
+        (tween.GetColor, tween.SetColor, tween.ToColor) = (get, set, to);
+        return new Tween(tween);
+    }
 
-    public static Tween MoveTo(this Transform target, Vector2 to, float seconds) =>
-        Between(target.Object, () => target.Position, value => target.Position = value, to, seconds, Vector2.Lerp);
+    public static Tween MoveTo(this Transform target, Vector2 to, float seconds) => Change(target, TweenKind.Move, to, seconds);
 
     public static Tween MoveLocalTo(this Transform target, Vector2 to, float seconds) =>
-        Between(target.Object, () => target.LocalPosition, value => target.LocalPosition = value, to, seconds, Vector2.Lerp);
+        Change(target, TweenKind.MoveLocal, to, seconds);
 
-    public static Tween MoveXTo(this Transform target, float to, float seconds) =>
-        target.Object.TweenNumber(() => target.X, value => target.X = value, to, seconds);
+    public static Tween MoveXTo(this Transform target, float to, float seconds) => Change(target, TweenKind.X, new(to, 0), seconds);
 
-    public static Tween MoveYTo(this Transform target, float to, float seconds) =>
-        target.Object.TweenNumber(() => target.Y, value => target.Y = value, to, seconds);
+    public static Tween MoveYTo(this Transform target, float to, float seconds) => Change(target, TweenKind.Y, new(to, 0), seconds);
 
-    public static Tween ScaleTo(this Transform target, Vector2 to, float seconds) =>
-        Between(target.Object, () => target.LocalScale, value => target.LocalScale = value, to, seconds, Vector2.Lerp);
+    public static Tween ScaleTo(this Transform target, Vector2 to, float seconds) => Change(target, TweenKind.Scale, to, seconds);
 
     public static Tween TurnTo(this Transform target, float localAngle, float seconds) =>
-        target.Object.TweenNumber(() => target.LocalAngle, value => target.LocalAngle = value, localAngle, seconds);
+        Change(target, TweenKind.Turn, new(localAngle, 0), seconds);
 
     /// <summary>Jolts the object about, ever less, and leaves it where it would have been without the shake.</summary>
-    public static Tween Shake(this Transform target, float seconds, float strength)
-    {
-        var offset = Vector2.Zero;
-        return target.Object.Animate(seconds, progress =>
-        {
-            // Game randomness, because what is shaken may be something that blocks or hurts.
-            var next = Rng.Game.InsideUnitCircle() * strength * (1 - progress);
-            target.LocalPosition += next - offset;
-            offset = next;
-        }).Eased(Ease.Linear);
-    }
+    public static Tween Shake(this Transform target, float seconds, float strength) =>
+        Change(target, TweenKind.Shake, new(strength, 0), seconds).Eased(Ease.Linear);
 
     public static void KillTweens(this SceneObject target)
     {
@@ -53,7 +55,7 @@ public static class Tweens
         {
             if (tween.Target == target)
             {
-                tween.Kill();
+                tween.IsDone = true;
             }
         }
     }
@@ -62,30 +64,32 @@ public static class Tweens
     {
         for (int i = 0, count = All.Count; i < count; i++)
         {
+            var tween = All[i];
             try
             {
-                All[i].Advance();
+                tween.Advance();
             }
             catch (Exception exception)
             {
-                All[i].Kill();
-                Log.Error(All[i].Target, exception);
+                tween.IsDone = true;
+                Log.Error(tween.Target, exception);
             }
         }
 
-        All.RemoveAll(tween => tween.IsDone);
+        Pool.RetireDone();
     }
 
-    private static Tween Between<T>(SceneObject target, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> mix) =>
-        Add(target, seconds, () =>
-        {
-            var from = get();
-            return progress => set(mix(from, to, progress));
-        });
-
-    private static Tween Add(SceneObject target, float seconds, Func<Action<float>> begin)
+    private static Tween Change(Transform target, TweenKind kind, Vector2 to, float seconds)
     {
-        All.Add(new Tween(target, seconds, begin));
-        return All[^1];
+        var tween = Take(target.Object, seconds, kind);
+        (tween.Transform, tween.To) = (target, to);
+        return new Tween(tween);
+    }
+
+    private static TweenState Take(SceneObject target, float seconds, TweenKind kind)
+    {
+        var tween = Pool.Take();
+        tween.Reset(target, seconds, kind);
+        return tween;
     }
 }

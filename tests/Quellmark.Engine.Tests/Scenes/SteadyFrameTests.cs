@@ -37,6 +37,18 @@ public sealed class SteadyFrameTests : EngineTest
     }
 
     [Fact]
+    public void MovesDelaysAndNumberedStepsStartedOverAndOverAllocateNothingOnceEachHasRunOnce()
+    {
+        var mover = Scene.Add(new Mover());
+        RunFor(3);
+        var (before, rounds) = (GC.GetAllocatedBytesForCurrentThread(), mover.Rounds);
+        RunFor(6);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(mover.Rounds - rounds, 5, 7);
+    }
+
+    [Fact]
     public void AKindOfComponentMadeAheadHasItsFirstFrameWithoutAllocating()
     {
         // Others came and went first, so that the lists have room and only the first frame itself is measured.
@@ -96,6 +108,41 @@ public sealed class SteadyFrameTests : EngineTest
                 yield return Wait.EndOfFrame;
                 yield return Wait.Seconds(0.05f);
                 yield return Wait.UnscaledSeconds(0.1f);
+            }
+        }
+    }
+
+    /// <summary>Every second a round of numbered steps starts each kind of change, with callbacks and delayed calls made once.</summary>
+    private sealed class Mover : Component
+    {
+        private Func<int, Wait?> round = null!;
+        private Action landed = null!, counted = null!;
+
+        public int Rounds { get; private set; }
+
+        protected override void OnCreated()
+        {
+            (round, landed, counted) = (Round, () => Transform.Shake(0.1f, 0.2f), () => Rounds++);
+            StartRoutine(round);
+        }
+
+        private Wait? Round(int step)
+        {
+            switch (step)
+            {
+                case 0:
+                    Transform.MoveTo(new(1, 1), 0.2f).OnComplete(landed);
+                    Transform.MoveXTo(0, 0.2f).After(0.3f).Eased(Ease.OutBounce);
+                    return Wait.Seconds(0.5f);
+                case 1:
+                    Transform.ScaleTo(Vector2.One * 2, 0.2f).Unscaled();
+                    Transform.TurnTo(1, 0.2f).OnStart(counted);
+                    Transform.MoveLocalTo(Vector2.Zero, 0.2f);
+                    Delay(Wait.Seconds(0.2f), landed);
+                    return Wait.Seconds(0.5f);
+                default:
+                    StartRoutine(round);
+                    return null;
             }
         }
     }

@@ -26,6 +26,9 @@ public sealed class ParticleTrail(string effect) : Component
 
     public int Order { get; init; } = ParticleSystem.DefaultOrder;
 
+    /// <summary>Makes its system before it first streams, which would otherwise cost that frame tens of kilobytes.</summary>
+    public void Prepare() => Particles.SystemFor(effect, Order);
+
     protected override void OnEnabled() => lastPosition = null;
 
     protected override void OnLateFrame()

@@ -23,7 +23,7 @@ public sealed class SoundManager : Singleton<SoundManager>
     // The jingles of a win and a loss are music by name but are played as effects, so every clip is listed here.
     private readonly Dictionary<string, AudioClip> sfxDictionary = AudioClip.All.ToDictionary(clip => clip.Name);
 
-    private Routine? fade;
+    private Routine fade;
 
     /// <summary>How many effects have been asked for, so that a button can tell whether its handler made a sound.</summary>
     public int SfxCount { get; private set; }
@@ -71,7 +71,7 @@ public sealed class SoundManager : Singleton<SoundManager>
     /// Fades the music out, stops it and puts its volume back. The fade runs here and not on its caller, so that leaving the
     /// scene halfway through cannot leave the music quiet for good.
     /// </summary>
-    public Routine FadeOutMusic() => fade is { IsDone: false } ? fade : fade = StartRoutine(Fade());
+    public Routine FadeOutMusic() => !fade.IsDone ? fade : fade = StartRoutine(Fade());
 
     public void StopSfx() => audioSfx.Stop();
 

@@ -130,14 +130,5 @@ public abstract partial class BaseUnit : Component
     }
 
     /// <summary>Makes a call after a wait, unless the unit is deactivated first.</summary>
-    protected Routine DelayAction(Action callback, Wait delay)
-    {
-        return StartRoutine(Steps());
-
-        IEnumerable<Wait> Steps()
-        {
-            yield return delay;
-            callback();
-        }
-    }
+    protected Routine DelayAction(Action callback, Wait delay) => Delay(delay, callback);
 }

@@ -1,13 +1,17 @@
 namespace Quellmark.Game.Tests;
 
 /// <summary>
-/// What a boss fight asks of memory, phase by phase. A phase may make something at its steps (a move, a wait, a soldier called),
-/// but nothing frame after frame: that shows as most of a phase's frames allocating, and as the collector's pauses in play.
+/// What a boss fight asks of memory, phase by phase. What a move needs (its tweens, waits and delayed calls, its shots, the
+/// soldiers it calls) is made on its first use or as the boss appears, and reused after, so once every phase has been through
+/// once hardly a frame allocates: a frame that does is garbage that the collector's pauses turn into stutters in play.
 /// </summary>
 public sealed class BossAllocationTests
 {
-    /// <summary>Of the frames of a visit to a phase, the share that may allocate: a step every few frames would be a fault.</summary>
-    private const int FramesPerAllocatingFrame = 10;
+    /// <summary>
+    /// Of a phase's frames after its first visit, the share that may allocate. What is left is rare: the hero's own knock-downs,
+    /// the first flight of a shot of the summoned soldiers, a pool outgrowing itself.
+    /// </summary>
+    private const int FramesPerAllocatingFrame = 100;
 
     private const float SparSeconds = 150;
 
@@ -17,13 +21,14 @@ public sealed class BossAllocationTests
     public static TheoryData<string> Bosses => [.. BossFight.All.Select(fight => fight.Name)];
 
     [Theory, MemberData(nameof(Bosses))]
-    public void No_phase_allocates_frame_after_frame_once_it_has_been_through_once(string name)
+    public void Hardly_a_frame_allocates_once_every_phase_has_been_through_once(string name)
     {
         using var game = new GameDriver();
         var fight = BossFight.Named(name);
         var boss = fight.Start(game);
-        var (hud, warm, faults) = (UIController.Instance, new HashSet<Enum>(), new List<string>());
-        var (phase, frames, allocating) = (boss.CurrentPhase, 0, 0);
+        var (hud, warm) = (UIController.Instance, new HashSet<Enum>());
+        var judged = new Dictionary<Enum, (int Frames, int Allocating, long Bytes)>();
+        var phase = boss.CurrentPhase;
         var (clock, coins) = (hud.textGameTime.Value, hud.textCoinCollected.Value);
         game.BeforeFrame += () =>
         {
@@ -32,16 +37,16 @@ public sealed class BossAllocationTests
                 | !ReferenceEquals(coins, coins = hud.textCoinCollected.Value);
             if (!phase.Equals(boss.CurrentPhase))
             {
-                if (!warm.Add(phase) && allocating * FramesPerAllocatingFrame > frames)
-                {
-                    faults.Add($"{phase}: {allocating} of {frames} frames allocated");
-                }
-
-                (phase, frames, allocating) = (boss.CurrentPhase, 0, 0);
+                warm.Add(phase);
+                phase = boss.CurrentPhase;
             }
-            else if (frames++ > 0 && game.LastStep.AllocatedBytes > 0 && !isHudNews)
+
+            // The frame just run is judged by the phase that it ended in, once that has been through before.
+            if (warm.Contains(phase))
             {
-                allocating++;
+                var bytes = isHudNews ? 0 : game.LastStep.AllocatedBytes;
+                var (frames, allocating, total) = judged.GetValueOrDefault(phase);
+                judged[phase] = (frames + 1, allocating + (bytes > 0 ? 1 : 0), total + bytes);
             }
         };
 
@@ -51,7 +56,8 @@ public sealed class BossAllocationTests
             BossFight.Spar(game, () => false, SparSeconds);
         }
 
-        Assert.Empty(faults);
+        Assert.Empty(judged.Where(each => each.Value.Allocating * FramesPerAllocatingFrame > each.Value.Frames)
+            .Select(each => $"{each.Key}: {each.Value.Allocating} of {each.Value.Frames} frames allocated {each.Value.Bytes} B"));
         Assert.Equal(fight.Phases.ToHashSet(), warm);
     }
 

@@ -7,6 +7,7 @@ public sealed partial class BossMonkey
 
     private Vector2 minionSpawnPoint, minionMostLeftPoint, minionMostRightPoint;
     private bool flagChangeStateAfterSpawn;
+    private int summonCount;
 
     /// <summary>Where its followers come from, and the ends of the line on which they stand.</summary>
     public void SetPoints(Vector2 spawn, Vector2 mostLeft, Vector2 mostRight) =>
@@ -17,21 +18,17 @@ public sealed partial class BossMonkey
         (Phase, bodyCollider!.Enabled) = (ApePhase.Summon, false);
         PlayAnimationIdle();
         skeletonAnimation.Play(ActionTrack, "ward", loop: true);
-        StartRoutine(Summon(ByTier(Record.NumberMinions, Record.Hp65_NumberMinions, Record.Hp35_NumberMinions)));
+        summonCount = ByTier(Record.NumberMinions, Record.Hp65_NumberMinions, Record.Hp35_NumberMinions);
+        StartRoutine(summon);
     }
 
-    private IEnumerable<Wait> Summon(int count)
+    /// <summary>A follower a step; then it waits for one of them to fall.</summary>
+    private Wait? Summon(int follower)
     {
-        for (var i = 0; i < count; i++)
+        if (follower < summonCount)
         {
-            var minion = ApeBossTemplate.Minion.GetFromPool();
-            minion.isInvisibleWhenActive = true;
-            minion.SetPoints(minionMostLeftPoint, minionMostRightPoint);
-            minion.Active((int)SurvivalEnemy.MonkeyMinion, Record.LevelMinions, minionSpawnPoint);
-            minion.SetTarget(GameController.Instance.Player);
-            GameController.Instance.AddUnit(minion.Object, minion);
-            activeMinions.Add(minion);
-            yield return StaticValue.waitHalfSec;
+            CallMinion();
+            return StaticValue.waitHalfSec;
         }
 
         // With all of them gone already, no death is left to wait for.
@@ -40,6 +37,19 @@ public sealed partial class BossMonkey
         {
             EndSummon();
         }
+
+        return null;
+    }
+
+    private void CallMinion()
+    {
+        var minion = ApeBossTemplate.Minion.GetFromPool();
+        minion.isInvisibleWhenActive = true;
+        minion.SetPoints(minionMostLeftPoint, minionMostRightPoint);
+        minion.Active((int)SurvivalEnemy.MonkeyMinion, Record.LevelMinions, minionSpawnPoint);
+        minion.SetTarget(GameController.Instance.Player);
+        GameController.Instance.AddUnit(minion.Object, minion);
+        activeMinions.Add(minion);
     }
 
     private void OnUnitDie(UnitDieData death)

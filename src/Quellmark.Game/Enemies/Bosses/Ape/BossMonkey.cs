@@ -26,6 +26,13 @@ public sealed partial class BossMonkey : Boss<SO_BossMonkeyStats, ApePhase>
     private int totalStone, countStone;
     private bool isSpikeHitPlayer;
 
+    // Made once, as it appears: a lambda, a method group or an iterator handed on at each attack would be made anew each time.
+    private Action armPhase = null!, attackDue = null!;
+    private Func<int, Wait?> summon = null!;
+
+    /// <summary>What it asks of its trap, filled in anew for every rain.</summary>
+    private DropSpikeData rain = null!;
+
     /// <summary>The step queued after the current one.</summary>
     private enum NextAction { None, DropSpike, SpawnMinions }
 
@@ -37,6 +44,9 @@ public sealed partial class BossMonkey : Boss<SO_BossMonkeyStats, ApePhase>
         // A summon ends as soon as one of its followers falls, so those left over may meet the next one's.
         var most = Math.Max(Record.NumberMinions, Math.Max(Record.Hp65_NumberMinions, Record.Hp35_NumberMinions));
         ApeBossTemplate.Minion.Prepare(2 * most, Record.LevelMinions, Record.LevelMinions);
+        PrepareShots(ApeBossTemplate.Stone, most: 4);
+        PrepareShots(ApeBossTemplate.Pebble, most: 4 * most);
+        PrepareShots(ApeBossTemplate.Spike, most: Math.Max(Record.NumberSpikes, Math.Max(Record.Hp65_NumberSpikes, Record.Hp35_NumberSpikes)));
     }
 
     public override void UpdateHealthBar(bool isAutoHide)
@@ -54,6 +64,12 @@ public sealed partial class BossMonkey : Boss<SO_BossMonkeyStats, ApePhase>
     public void ActiveSpike() => Arm(ApePhase.Slam);
 
     public void ActiveSpawn() => Arm(ApePhase.Roar);
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        (armPhase, attackDue, summon, rain) = (ArmPhase, () => isAttackDue = true, Summon, new DropSpikeData { boss = this });
+    }
 
     protected override void OnFirstFrame()
     {
@@ -156,11 +172,13 @@ public sealed partial class BossMonkey : Boss<SO_BossMonkeyStats, ApePhase>
     private void Arm(ApePhase phase)
     {
         PlayAnimationIdle();
-        StartPhase(phase, waitHalfSec, () =>
-        {
-            isAttackDue = true;
-            ActiveSoundIdle(false);
-        });
+        StartPhase(phase, waitHalfSec, armPhase);
+    }
+
+    private void ArmPhase()
+    {
+        isAttackDue = true;
+        ActiveSoundIdle(false);
     }
 
     private void Perform(string clip, string sound)
@@ -180,7 +198,7 @@ public sealed partial class BossMonkey : Boss<SO_BossMonkeyStats, ApePhase>
         PlayAnimationIdle();
         if (++countStone < totalStone)
         {
-            DelayAction(() => isAttackDue = true, waitOneSec);
+            DelayAction(attackDue, waitOneSec);
             return;
         }
 
@@ -193,12 +211,11 @@ public sealed partial class BossMonkey : Boss<SO_BossMonkeyStats, ApePhase>
     {
         Phase = ApePhase.Rain;
         PlayAnimationIdle();
-        this.PostEvent(EventID.BossMonkeySpikeTrapStart, new DropSpikeData(
-            this,
-            ByTier(Record.NumberSpikes, Record.Hp65_NumberSpikes, Record.Hp35_NumberSpikes),
-            ByTier(Record.SpikeDamage, Record.Hp65_SpikeDamage, Record.Hp35_SpikeDamage),
-            ByTier(Record.SpikeSpeed, Record.Hp65_SpikeSpeed, Record.Hp35_SpikeSpeed),
-            ByTier(Record.SpikeDelay, Record.Hp65_SpikeDelay, Record.Hp35_SpikeDelay)));
+        rain.numberSpikes = ByTier(Record.NumberSpikes, Record.Hp65_NumberSpikes, Record.Hp35_NumberSpikes);
+        rain.spikeDamage = ByTier(Record.SpikeDamage, Record.Hp65_SpikeDamage, Record.Hp35_SpikeDamage);
+        rain.spikeDropSpeed = ByTier(Record.SpikeSpeed, Record.Hp65_SpikeSpeed, Record.Hp35_SpikeSpeed);
+        rain.spikeDelay = ByTier(Record.SpikeDelay, Record.Hp65_SpikeDelay, Record.Hp35_SpikeDelay);
+        this.PostEvent(EventID.BossMonkeySpikeTrapStart, rain);
     }
 
     private void OnSpikeTrapEnd()

@@ -11,6 +11,9 @@ public sealed class BossMonkeyMinion : BaseEnemy
     private bool flagEntrance;
     private Vector2 standPosition;
 
+    // Made once: a lambda handed to the tween at every entrance would be made anew.
+    private Action? arrived;
+
     /// <summary>Read from the clip, so that a throw which a stun cut short is not waited for.</summary>
     private bool flagThrow => skeletonAnimation.IsCurrent(BodyTrack, throwGrenade);
 
@@ -89,10 +92,12 @@ public sealed class BossMonkeyMinion : BaseEnemy
         FaceTowards(standPosition.X);
         skeletonAnimation.GroundSpeed = baseStats.MoveSpeed;
         Transform.MoveTo(standPosition, MathF.Abs(standPosition.X - Transform.X) / baseStats.MoveSpeed).Eased(Ease.Linear)
-            .OnComplete(() =>
-            {
-                (isReadyAttack, isImmortal) = (true, false);
-                PlayAnimationIdle();
-            });
+            .OnComplete(arrived ??= Arrived);
+    }
+
+    private void Arrived()
+    {
+        (isReadyAttack, isImmortal) = (true, false);
+        PlayAnimationIdle();
     }
 }

@@ -1,7 +1,15 @@
 namespace Quellmark.Game.Enemies;
 
-/// <summary>The spikes that the ape boss asks of its trap: their speed is in units a second, and the delay in seconds.</summary>
-public sealed record DropSpikeData(BossMonkey boss, int numberSpikes, float spikeDamage, float spikeDropSpeed, float spikeDelay);
+/// <summary>
+/// The spikes that the ape boss asks of its trap: their speed is in units a second, and the delay in seconds. The boss keeps
+/// one and fills it in anew for each rain.
+/// </summary>
+public sealed class DropSpikeData
+{
+    public required BossMonkey boss;
+    public int numberSpikes;
+    public float spikeDamage, spikeDropSpeed, spikeDelay;
+}
 
 /// <summary>The roof of the ape boss's arena. It drops spikes along a line, and tells when the last of them has ended.</summary>
 public sealed class BossMonkeySpikeTrap : Component
@@ -9,14 +17,21 @@ public sealed class BossMonkeySpikeTrap : Component
     public Transform mostLeftPoint = null!, mostRightPoint = null!;
 
     private int activeSpikes;
-    private Routine? dropping;
+    private Routine dropping;
+    private DropSpikeData rain = null!;
+    private Wait betweenSpikes;
+
+    // Made once: an iterator would be made anew for every rain.
+    private Func<int, Wait?> drop = null!;
 
     protected override void OnFirstFrame()
     {
-        this.RegisterListener<DropSpikeData>(EventID.BossMonkeySpikeTrapStart, rain =>
+        drop = Drop;
+        this.RegisterListener<DropSpikeData>(EventID.BossMonkeySpikeTrapStart, asked =>
         {
-            dropping?.Stop();
-            dropping = StartRoutine(Drop(rain));
+            dropping.Stop();
+            rain = asked;
+            dropping = StartRoutine(drop);
         });
         this.RegisterListener(EventID.BossMonkeySpikeDeactive, () =>
         {
@@ -27,18 +42,25 @@ public sealed class BossMonkeySpikeTrap : Component
         });
     }
 
-    private IEnumerable<Wait> Drop(DropSpikeData rain)
+    /// <summary>A spike a step, at a random place along the roof, until all have dropped or the boss is dead.</summary>
+    private Wait? Drop(int spike)
     {
-        activeSpikes = rain.numberSpikes;
-        SoundManager.Instance.PlaySfx("sfx_spikes");
-        var betweenSpikes = Wait.Seconds(rain.spikeDelay);
-        for (var i = 0; i < rain.numberSpikes && !rain.boss.isDead; i++)
+        if (spike == 0)
         {
-            var position = new Vector2(Rng.Game.Range(mostLeftPoint.X, mostRightPoint.X), mostLeftPoint.Y);
-            var spike = PoolingController.Instance.Take(ApeBossTemplate.Spike);
-            spike.Active(Records.For(spike, rain.boss, rain.spikeDamage), position, rain.spikeDropSpeed);
-            yield return betweenSpikes;
+            activeSpikes = rain.numberSpikes;
+            SoundManager.Instance.PlaySfx("sfx_spikes");
+            betweenSpikes = Wait.Seconds(rain.spikeDelay);
         }
+
+        if (spike >= rain.numberSpikes || rain.boss.isDead)
+        {
+            return null;
+        }
+
+        var position = new Vector2(Rng.Game.Range(mostLeftPoint.X, mostRightPoint.X), mostLeftPoint.Y);
+        var dropped = PoolingController.Instance.Take(ApeBossTemplate.Spike);
+        dropped.Active(Records.For(dropped, rain.boss, rain.spikeDamage), position, rain.spikeDropSpeed);
+        return betweenSpikes;
     }
 }
 

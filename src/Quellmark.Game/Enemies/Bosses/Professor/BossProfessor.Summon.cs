@@ -22,21 +22,23 @@ public sealed partial class BossProfessor
     {
         Phase = ProfessorPhase.Summon;
         isReadyAttack = false;
-        StartRoutine(Summon());
+        StartRoutine(summon);
     }
 
-    private IEnumerable<Wait> Summon()
+    /// <summary>A wave a step, a soldier from each side; then it waits for them all to fall.</summary>
+    private Wait? Summon(int wave)
     {
-        isSummoning = true;
-        for (var wave = 0; wave < Waves; wave++)
+        if (wave < Waves)
         {
+            isSummoning = true;
             SummonAt(pointSpawnLeft);
             SummonAt(pointSpawnRight);
-            yield return StaticValue.waitOneSec;
+            return StaticValue.waitOneSec;
         }
 
         isSummoning = false;
         EndSummonWhenClear();
+        return null;
     }
 
     private void SummonAt(Vector2 point)

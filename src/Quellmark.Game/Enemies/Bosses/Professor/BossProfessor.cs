@@ -41,6 +41,11 @@ public sealed partial class BossProfessor : Boss<SO_BossProfessorStats, Professo
     private float timerShoot;
     private int numberSatelliteActive;
     private float mostLeftPointX, mostRightPointX;
+    private Vector2 sweepStart;
+
+    // Made once, as it appears: a lambda, a method group or an iterator handed on at each move would be made anew each time.
+    private Action armPhase = null!, hopped = null!, activePulse = null!;
+    private Func<int, Wait?> sweep = null!, summon = null!;
 
     public bool IsBeaming => energyPulse.Object.Shown;
 
@@ -54,12 +59,19 @@ public sealed partial class BossProfessor : Boss<SO_BossProfessorStats, Professo
         numberSatelliteActive = satellites.Length;
         (mostLeftPointX, mostRightPointX) = (basePosition.X - Reach, basePosition.X + Reach);
         minions.Clear();
+        PrepareShots(bulletTemplate, most: 4 * satellites.Length);
 
         // A summon waits for all of its soldiers to fall, so that no more are ever up at once, though all may be of one kind.
         foreach (var kind in soldierKinds)
         {
             EnemyTemplates.Of(kind).Prepare(2 * Waves, Record.EnemyMinLevel, Record.EnemyMaxLevel);
         }
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        (armPhase, hopped, activePulse, sweep, summon) = (ArmPhase, Hopped, ActivePulse, Sweep, Summon);
     }
 
     protected override void OnFirstFrame()
@@ -140,7 +152,7 @@ public sealed partial class BossProfessor : Boss<SO_BossProfessorStats, Professo
         }
         else if (entry.Name == pulse)
         {
-            StartRoutine(Sweep());
+            StartRoutine(sweep);
         }
         else if (entry.Name == idleToImmortal)
         {
@@ -172,30 +184,44 @@ public sealed partial class BossProfessor : Boss<SO_BossProfessorStats, Professo
     /// <summary>Puts the ring out and sets it turning; it fires a second later.</summary>
     private void ActiveShoot(bool isRotateRight)
     {
-        Arm(ProfessorPhase.Volley, waitOneSec, () => flagShoot = true);
+        Arm(ProfessorPhase.Volley, waitOneSec);
         skeletonAnimation.Play(RingTrack, extendSub);
         (flagRotate, this.isRotateRight) = (true, isRotateRight);
     }
 
-    private void ActivePulse() => Arm(ProfessorPhase.Pulse, waitOneSec, () => flagPulse = true);
+    private void ActivePulse() => Arm(ProfessorPhase.Pulse, waitOneSec);
 
     private void ActiveSpawn()
     {
-        Arm(ProfessorPhase.Laugh, Wait.Seconds(DelayImmortalSpawn), () =>
-        {
-            skeletonAnimation.PlayEmpty(PulseTrack);
-            ActiveImmortal(true);
-            flagSpawn = true;
-        });
+        Arm(ProfessorPhase.Laugh, Wait.Seconds(DelayImmortalSpawn));
         PlaySfx(soundLaugh);
         skeletonAnimation.Play(PulseTrack, laugh, loop: true);
     }
 
-    private void Arm(ProfessorPhase phase, Wait pause, Action then)
+    private void Arm(ProfessorPhase phase, Wait pause)
     {
         (timerShoot, flagShoot, flagPulse, flagSpawn) = (0, false, false, false);
         PlayAnimationIdle();
-        StartPhase(phase, pause, then);
+        StartPhase(phase, pause, armPhase);
+    }
+
+    /// <summary>What the pause of a phase leads to: a volley, the beam, or the summon behind its shield.</summary>
+    private void ArmPhase()
+    {
+        if (Phase == ProfessorPhase.Volley)
+        {
+            flagShoot = true;
+        }
+        else if (Phase == ProfessorPhase.Pulse)
+        {
+            flagPulse = true;
+        }
+        else if (Phase == ProfessorPhase.Laugh)
+        {
+            skeletonAnimation.PlayEmpty(PulseTrack);
+            ActiveImmortal(true);
+            flagSpawn = true;
+        }
     }
 
     private void KeepShooting()
@@ -233,11 +259,13 @@ public sealed partial class BossProfessor : Boss<SO_BossProfessorStats, Professo
         var to = Transform.Position + new Vector2(side * Rng.Game.Range(HopMin, HopMax), Rng.Game.Range(RiseMin, RiseMax));
         Phase = ProfessorPhase.Hop;
         isReadyAttack = false;
-        MoveTo(to, MoveDelay, () =>
-        {
-            isAtBase = false;
-            ActiveShoot(isRotateRight: false);
-        });
+        MoveTo(to, MoveDelay, hopped);
+    }
+
+    private void Hopped()
+    {
+        isAtBase = false;
+        ActiveShoot(isRotateRight: false);
     }
 
     /// <summary>Comes over the hero, as near as its reach allows, and then arms its beam.</summary>
@@ -246,25 +274,33 @@ public sealed partial class BossProfessor : Boss<SO_BossProfessorStats, Professo
         var hero = target ?? GameController.Instance.Player;
         Phase = ProfessorPhase.Approach;
         isReadyAttack = false;
-        MoveTo(Transform.Position with { X = Math.Clamp(hero.Transform.X, mostLeftPointX, mostRightPointX) }, MoveDelay, ActivePulse);
+        MoveTo(Transform.Position with { X = Math.Clamp(hero.Transform.X, mostLeftPointX, mostRightPointX) }, MoveDelay, activePulse);
     }
 
     /// <summary>Out toward the side of its home, back, and home again, with the beam on for the first two.</summary>
-    private IEnumerable<Wait> Sweep()
+    private Wait? Sweep(int step)
     {
-        energyPulse.Active(true);
-        audioSource?.SetLoop(AudioClip.Named(soundPulse), true);
-        var start = Transform.Position;
-        var across = start.X > basePosition.X ? -SweepLength : SweepLength;
-        yield return Moving(start with { X = Math.Clamp(start.X + across, mostLeftPointX, mostRightPointX) }, SweepPause);
-        yield return Moving(start, SweepPause);
-        energyPulse.Active(false);
-        audioSource?.SetLoop(AudioClip.Named(soundPulse), false);
-        PlayAnimationIdle();
-        yield return Moving(basePosition, SweepPause);
-        isAtBase = true;
-        if (numberSatelliteActive > 0) ActiveShoot(isRotateRight: true);
-        else ActiveSpawn();
+        switch (step)
+        {
+            case 0:
+                energyPulse.Active(true);
+                audioSource?.SetLoop(AudioClip.Named(soundPulse), true);
+                sweepStart = Transform.Position;
+                var across = sweepStart.X > basePosition.X ? -SweepLength : SweepLength;
+                return Moving(sweepStart with { X = Math.Clamp(sweepStart.X + across, mostLeftPointX, mostRightPointX) }, SweepPause);
+            case 1:
+                return Moving(sweepStart, SweepPause);
+            case 2:
+                energyPulse.Active(false);
+                audioSource?.SetLoop(AudioClip.Named(soundPulse), false);
+                PlayAnimationIdle();
+                return Moving(basePosition, SweepPause);
+            default:
+                isAtBase = true;
+                if (numberSatelliteActive > 0) ActiveShoot(isRotateRight: true);
+                else ActiveSpawn();
+                return null;
+        }
     }
 
     /// <summary>A move for a routine: the wait lasts as long as the pause and the move.</summary>
@@ -274,7 +310,12 @@ public sealed partial class BossProfessor : Boss<SO_BossProfessorStats, Professo
     private float MoveTo(Vector2 to, float delay, Action? then = null)
     {
         var seconds = Vector2.Distance(Transform.Position, to) / Record.MoveSpeed;
-        Transform.MoveTo(to, seconds).Eased(Ease.Linear).After(delay).OnComplete(() => then?.Invoke());
+        var move = Transform.MoveTo(to, seconds).Eased(Ease.Linear).After(delay);
+        if (then is not null)
+        {
+            move.OnComplete(then);
+        }
+
         return seconds;
     }
 

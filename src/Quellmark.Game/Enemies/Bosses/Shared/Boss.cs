@@ -30,6 +30,12 @@ public abstract class Boss : BaseEnemy
     {
         base.Renew();
         (isFinalBoss, isEffectMeleeWeapon) = (true, false);
+
+        // Its wounds and jets stream only later in the fight, when making their systems would cost that frame dearly.
+        foreach (var trail in Object.GetAllInChildren<ParticleTrail>(evenHidden: true))
+        {
+            trail.Prepare();
+        }
     }
 
     public override void UpdateHealthBar(bool isAutoHide)
@@ -128,6 +134,22 @@ public abstract class Boss : BaseEnemy
         }
     }
 
+    /// <summary>
+    /// Makes ready, as it appears, as many of a shot as can be in flight at once. Each is shown once and hidden again, out of
+    /// play, so that its collider is set up now: a shot made or first shown in the fight would allocate in that frame.
+    /// </summary>
+    protected static void PrepareShots<T>(ITemplate<T> template, int most) where T : Component
+    {
+        var pools = PoolingController.Instance;
+        pools.Prepare(template, most);
+        var shots = Enumerable.Range(0, most).Select(_ => pools.Take(template)).ToList();
+        foreach (var shot in shots)
+        {
+            shot.Object.Shown = true;
+            pools.Store(shot);
+        }
+    }
+
     /// <summary>Sends a shot along a point's right axis.</summary>
     protected T Fire<T>(ITemplate<T> template, Transform point, float damage, float speed) where T : BaseBullet
     {
@@ -153,16 +175,21 @@ public abstract class Boss<TRecord, TPhase> : Boss where TRecord : SO_BaseUnitSt
 
     protected override void LoadStats() => baseStats = StatRecord.Load<TRecord>(statsPath, level);
 
-    /// <summary>Begins a phase with a pause, after which it is ready to attack again.</summary>
+    private Action endPause = null!;
+    private Action? whenReady;
+    private Routine pause;
+
+    /// <summary>Begins a phase with a pause, after which it is ready to attack again and makes the call given.</summary>
+    /// <param name="then">Kept in a field by the caller: a lambda or a method group passed here would be made anew each time.</param>
     protected void StartPhase(TPhase phase, Wait pause, Action? then = null)
     {
-        (Phase, isReadyAttack) = (phase, false);
-        DelayAction(
-            () =>
-            {
-                isReadyAttack = true;
-                then?.Invoke();
-            },
-            pause);
+        (Phase, isReadyAttack, whenReady) = (phase, false, then);
+        this.pause = DelayAction(endPause ??= EndPause, pause);
+    }
+
+    private void EndPause()
+    {
+        isReadyAttack = true;
+        whenReady?.Invoke();
     }
 }

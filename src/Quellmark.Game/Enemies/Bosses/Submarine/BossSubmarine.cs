@@ -51,6 +51,11 @@ public sealed class BossSubmarine : Boss<SO_BossSubmarineStats, SubmarinePhase>
     private Vector2 destinationRocket;
     private Wait delayRocket = waitOneSec, delaySpawnMarine = waitOneSec;
     private BossMarineAction nextAction;
+    private int salvoSize;
+
+    // Made once, as it appears: a lambda, a method group or an iterator handed on at each attack would be made anew each time.
+    private Action armPhase = null!, activeTorpedo = null!, activeMarine = null!, lunge = null!, turnBack = null!, endGore = null!;
+    private Func<int, Wait?> rocketSalvo = null!, torpedoSalvo = null!, marineWave = null!;
 
     /// <summary>What comes after the attack under way. A lunge and the torpedoes are never queued.</summary>
     private enum BossMarineAction { None, Rocket, Torpedo, SpawnMarine, Gore }
@@ -74,6 +79,8 @@ public sealed class BossSubmarine : Boss<SO_BossSubmarineStats, SubmarinePhase>
         var most = Math.Max(Record.NumberOfMarine, Record.RageNumberOfMarine);
         var (low, high) = (Math.Min(Record.MarineLevel, Record.RageMarineLevel), Math.Max(Record.MarineLevel, Record.RageMarineLevel));
         SubmarineTemplate.Marine.Prepare(2 * most, low, high);
+        PrepareShots(rocketTemplate, most: 2 * Math.Max(Record.NumberOfRocket, Record.RageNumberOfRocket));
+        PrepareShots(torpedoTemplate, most: 2 * Record.NumberOfBullet);
     }
 
     public override void UpdateHealthBar(bool isAutoHide)
@@ -85,14 +92,22 @@ public sealed class BossSubmarine : Boss<SO_BossSubmarineStats, SubmarinePhase>
         }
     }
 
-    public void ActiveRocket() => Arm(SubmarinePhase.Rockets, () => flagRocket = true);
+    public void ActiveRocket() => Arm(SubmarinePhase.Rockets);
 
-    public void ActiveTorpedo() => Arm(SubmarinePhase.Torpedoes, () => flagTorpedo = true);
+    public void ActiveTorpedo() => Arm(SubmarinePhase.Torpedoes);
 
     public void ActiveMarine()
     {
         isSpawningMarines = true;
-        Arm(SubmarinePhase.Marines, () => flagMarine = true);
+        Arm(SubmarinePhase.Marines);
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        (armPhase, activeTorpedo, activeMarine) = (ArmPhase, ActiveTorpedo, ActiveMarine);
+        (lunge, turnBack, endGore) = (Lunge, TurnBack, EndGore);
+        (rocketSalvo, torpedoSalvo, marineWave) = (RocketSalvo, TorpedoSalvo, MarineWave);
     }
 
     protected override void OnFirstFrame()
@@ -151,7 +166,7 @@ public sealed class BossSubmarine : Boss<SO_BossSubmarineStats, SubmarinePhase>
         else if (flagTorpedo)
         {
             flagTorpedo = false;
-            StartRoutine(TorpedoSalvo());
+            StartRoutine(torpedoSalvo);
         }
         else if (flagMarine)
         {
@@ -193,11 +208,11 @@ public sealed class BossSubmarine : Boss<SO_BossSubmarineStats, SubmarinePhase>
         }
         else if (entry.Name == idleToRocket)
         {
-            StartRoutine(RocketSalvo());
+            StartRoutine(rocketSalvo);
         }
         else if (entry.Name == spawn)
         {
-            StartRoutine(MarineWave());
+            StartRoutine(marineWave);
         }
     }
 
@@ -209,38 +224,44 @@ public sealed class BossSubmarine : Boss<SO_BossSubmarineStats, SubmarinePhase>
         activeMarines.Clear();
     }
 
-    private void Arm(SubmarinePhase phase, Action flag)
+    private void Arm(SubmarinePhase phase)
     {
         PlayAnimationIdle();
-        StartPhase(phase, waitHalfSec, () =>
-        {
-            (flagRocket, flagTorpedo, flagMarine) = (false, false, false);
-            flag();
-        });
+        StartPhase(phase, waitHalfSec, armPhase);
     }
 
-    private IEnumerable<Wait> RocketSalvo()
+    private void ArmPhase() => (flagRocket, flagTorpedo, flagMarine) =
+        (Phase == SubmarinePhase.Rockets, Phase == SubmarinePhase.Torpedoes, Phase == SubmarinePhase.Marines);
+
+    /// <summary>One rocket a step, at where the hero is, and then the salvo's end.</summary>
+    private Wait? RocketSalvo(int rocket)
     {
-        var count = IsRaging ? Record.RageNumberOfRocket : Record.NumberOfRocket;
-        for (var i = 0; i < count; i++)
+        if (rocket == 0)
+        {
+            salvoSize = IsRaging ? Record.RageNumberOfRocket : Record.NumberOfRocket;
+        }
+
+        if (rocket < salvoSize)
         {
             destinationRocket = target!.Transform.Position;
             skeletonAnimation.Play(ActionTrack, shootRocket);
-            yield return delayRocket;
+            return delayRocket;
         }
 
-        EndSalvo(then: ActiveTorpedo);
+        EndSalvo(then: activeTorpedo);
+        return null;
     }
 
-    private IEnumerable<Wait> TorpedoSalvo()
+    private Wait? TorpedoSalvo(int torpedo)
     {
-        for (var i = 0; i < Record.NumberOfBullet; i++)
+        if (torpedo < Record.NumberOfBullet)
         {
             skeletonAnimation.Play(ActionTrack, shootTorpedo);
-            yield return delayRocket;
+            return delayRocket;
         }
 
-        EndSalvo(then: ActiveMarine);
+        EndSalvo(then: activeMarine);
+        return null;
     }
 
     /// <summary>Above half health the boarders come next; below it, what the salvo hands on to.</summary>
@@ -258,22 +279,38 @@ public sealed class BossSubmarine : Boss<SO_BossSubmarineStats, SubmarinePhase>
         CheckGore();
     }
 
-    private IEnumerable<Wait> MarineWave()
+    /// <summary>One boarder a step, and then the wait for them.</summary>
+    private Wait? MarineWave(int marine)
     {
-        isSpawningMarines = true;
-        var count = IsRaging ? Record.RageNumberOfMarine : Record.NumberOfMarine;
-        for (var i = 0; i < count; i++)
+        if (marine == 0)
         {
-            if (soundMarineAppear.Length > 0)
-            {
-                PlaySfx(Rng.Game.Pick(soundMarineAppear));
-            }
-
-            var marine = EnemyMarine.Call(IsRaging ? Record.RageMarineLevel : Record.MarineLevel, marineSpawnPoint.Position, underWaterPosY);
-            activeMarines[marine.Object] = marine;
-            yield return delaySpawnMarine;
+            isSpawningMarines = true;
+            salvoSize = IsRaging ? Record.RageNumberOfMarine : Record.NumberOfMarine;
         }
 
+        if (marine < salvoSize)
+        {
+            CallMarine();
+            return delaySpawnMarine;
+        }
+
+        EndWave();
+        return null;
+    }
+
+    private void CallMarine()
+    {
+        if (soundMarineAppear.Length > 0)
+        {
+            PlaySfx(Rng.Game.Pick(soundMarineAppear));
+        }
+
+        var marine = EnemyMarine.Call(IsRaging ? Record.RageMarineLevel : Record.MarineLevel, marineSpawnPoint.Position, underWaterPosY);
+        activeMarines[marine.Object] = marine;
+    }
+
+    private void EndWave()
+    {
         isSpawningMarines = false;
         skeletonAnimation.PlayEmpty(ActionTrack, mix: 0.3f);
         PlayAnimationIdle();
@@ -336,24 +373,27 @@ public sealed class BossSubmarine : Boss<SO_BossSubmarineStats, SubmarinePhase>
         (Phase, hasRammed) = (SubmarinePhase.Gore, false);
         skeletonAnimation.Play(ActionTrack, preGore);
         PlaySfx("sfx_submarine_vent");
-        DelayAction(
-            () =>
-            {
-                colliderGore.Object.Shown = effectWake.Shown = true;
-                PlayAnimationIdle();
-                skeletonAnimation.Play(ActionTrack, gore, loop: true);
-                PlaySfx("sfx_submarine_lunge");
-                Transform.MoveXTo(Transform.X - LungeDistance, LungeSeconds).OnComplete(() =>
-                    Transform.MoveXTo(basePosition.X, ReturnSeconds).OnComplete(() =>
-                    {
-                        effectWake.Shown = false;
-                        skeletonAnimation.PlayEmpty(ActionTrack, mix: 0.3f);
+        DelayAction(lunge, waitOneSec);
+    }
 
-                        // One who was rammed has been thrown back, and gets the next attack before another ram.
-                        CheckGore(mayRam: !hasRammed);
-                    }));
-            },
-            waitOneSec);
+    private void Lunge()
+    {
+        colliderGore.Object.Shown = effectWake.Shown = true;
+        PlayAnimationIdle();
+        skeletonAnimation.Play(ActionTrack, gore, loop: true);
+        PlaySfx("sfx_submarine_lunge");
+        Transform.MoveXTo(Transform.X - LungeDistance, LungeSeconds).OnComplete(turnBack);
+    }
+
+    private void TurnBack() => Transform.MoveXTo(basePosition.X, ReturnSeconds).OnComplete(endGore);
+
+    private void EndGore()
+    {
+        effectWake.Shown = false;
+        skeletonAnimation.PlayEmpty(ActionTrack, mix: 0.3f);
+
+        // One who was rammed has been thrown back, and gets the next attack before another ram.
+        CheckGore(mayRam: !hasRammed);
     }
 
     /// <summary>A landing beside a boarder swamps him.</summary>

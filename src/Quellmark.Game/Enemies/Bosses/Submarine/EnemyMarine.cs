@@ -146,16 +146,21 @@ public sealed class EnemyMarine : BaseEnemy
         }
     }
 
+    // Made once: a method group handed to the tween at every leap would be made anew.
+    private Action? splashDown;
+
     private void Drop()
     {
         PlayAnimationIdle();
         Rigid.Type = BodyType.Kinematic;
         SetColliders(false);
-        Transform.MoveYTo(underWaterY, DropSeconds).OnComplete(() =>
-        {
-            Particles.Play("splash", Transform.Position);
-            Landed();
-        });
+        Transform.MoveYTo(underWaterY, DropSeconds).OnComplete(splashDown ??= SplashDown);
+    }
+
+    private void SplashDown()
+    {
+        Particles.Play("splash", Transform.Position);
+        Landed();
     }
 
     private void Landed()

@@ -36,9 +36,17 @@ public sealed class BossMegatank : Boss<SO_BossMegatankStats, TankPhase>
     private bool flagCannon, flagPlasma;
     private float countGunPlasma;
     private int countGoreTime;
+    private Action armPhase = null!, endCharge = null!;
 
     /// <summary>Where the charge that is under way will end.</summary>
     public Vector2 destinationGore { get; private set; }
+
+    public override void Renew()
+    {
+        base.Renew();
+        PrepareShots(bulletPlasmaTemplate, most: 16);
+        PrepareShots(rocketTemplate, most: 2);
+    }
 
     public override void UpdateHealthBar(bool isAutoHide)
     {
@@ -54,6 +62,7 @@ public sealed class BossMegatank : Boss<SO_BossMegatankStats, TankPhase>
         base.OnCreated();
         this.RegisterListener(EventID.RocketMegatankHitPlayer, () => OnRocketEnded(hasHit: true));
         this.RegisterListener(EventID.RocketMegatankMissPlayer, () => OnRocketEnded(hasHit: false));
+        (armPhase, endCharge) = (ArmPhase, EndCharge);
     }
 
     protected override void OnFrame()
@@ -115,14 +124,16 @@ public sealed class BossMegatank : Boss<SO_BossMegatankStats, TankPhase>
     {
         if (phase == TankPhase.Plasma) skeletonAnimation.Play(ActionTrack, gunWarm);
         else ResetAim();
-        StartPhase(phase, StaticValue.waitOneSec, () =>
+        StartPhase(phase, StaticValue.waitOneSec, armPhase);
+    }
+
+    private void ArmPhase()
+    {
+        (flagCannon, flagPlasma, countGunPlasma) = (Phase == TankPhase.Cannon, Phase == TankPhase.Plasma, 0);
+        if (Phase == TankPhase.Charge)
         {
-            (flagCannon, flagPlasma, countGunPlasma) = (phase == TankPhase.Cannon, phase == TankPhase.Plasma, 0);
-            if (phase == TankPhase.Charge)
-            {
-                Rev();
-            }
-        });
+            Rev();
+        }
     }
 
     private void FireRocket()
@@ -183,7 +194,7 @@ public sealed class BossMegatank : Boss<SO_BossMegatankStats, TankPhase>
         CameraFollow.Instance.AddShake(0.15f, 1);
 
         // It gathers speed, so that a hero who starts to run as it drops its wheel gets away.
-        Transform.MoveXTo(destinationGore.X, ChargeSeconds).Eased(Ease.InOutQuad).OnComplete(EndCharge);
+        Transform.MoveXTo(destinationGore.X, ChargeSeconds).Eased(Ease.InOutQuad).OnComplete(endCharge);
     }
 
     private void EndCharge()

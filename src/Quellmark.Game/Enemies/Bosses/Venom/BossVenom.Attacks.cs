@@ -11,6 +11,11 @@ public sealed partial class BossVenom
     private bool flagLaser, flagPoison, isScanningLaser, isPingPongLaser;
     private float timerScanLaser;
     private Transform pingPointLaser = null!, pongPointLaser = null!;
+    private int volleyCount;
+
+    // Made once, as it appears: a lambda, a method group or an iterator handed on at each attack would be made anew each time.
+    private Action armPhase = null!, startSweep = null!, startLaser = null!;
+    private Func<int, Wait?> volleys = null!;
 
     /// <summary>The end of the sweep's current leg, or none while the beam is still.</summary>
     public Transform? SweepEnd => !isScanningLaser ? null : timerScanLaser < LegSeconds ? pingPointLaser : pongPointLaser;
@@ -41,17 +46,13 @@ public sealed partial class BossVenom
     private void StartLaser()
     {
         (timerScanLaser, isPingPongLaser) = (0, HpPercent < RageHealth);
-        var (far, near) = (FurthestLaserPoint.X, NearestLaserPoint.X);
-        Begin(
-            VenomPhase.Laser,
-            at => at with { X = Math.Clamp(at.X, Math.Min(far, near), Math.Max(far, near)) },
-            soundChangeState1);
+        Begin(VenomPhase.Laser);
     }
 
-    private void StartPoison() => Begin(VenomPhase.Spit, at => at, soundChangeState2);
+    private void StartPoison() => Begin(VenomPhase.Spit);
 
     /// <summary>Starts an attack, unless it is dead: its aim on the hero, and a pause before the wind-up.</summary>
-    private void Begin(VenomPhase phase, Func<Vector2, Vector2> aimAt, string sound)
+    private void Begin(VenomPhase phase)
     {
         if (isDead)
         {
@@ -61,31 +62,40 @@ public sealed partial class BossVenom
         ResetAim();
         if (target is not null)
         {
-            aimPoint!.Position = aimAt(target.Transform.Position);
+            aimPoint!.Position = AimAt(phase, target.Transform.Position);
         }
 
-        StartPhase(phase, delayChangeAction, () =>
-        {
-            (flagLaser, flagPoison) = (phase == VenomPhase.Laser, phase == VenomPhase.Spit);
-            PlaySfx(sound);
-        });
+        StartPhase(phase, delayChangeAction, armPhase);
+    }
+
+    /// <summary>The spit is aimed at the hero; the beam at him as far as its sweep reaches.</summary>
+    private Vector2 AimAt(VenomPhase phase, Vector2 hero)
+    {
+        var (far, near) = (FurthestLaserPoint.X, NearestLaserPoint.X);
+        return phase == VenomPhase.Laser ? hero with { X = Math.Clamp(hero.X, Math.Min(far, near), Math.Max(far, near)) } : hero;
+    }
+
+    private void ArmPhase()
+    {
+        (flagLaser, flagPoison) = (Phase == VenomPhase.Laser, Phase == VenomPhase.Spit);
+        PlaySfx(Phase == VenomPhase.Laser ? soundChangeState1 : soundChangeState2);
     }
 
     private void ShowBeam()
     {
         laser.Show(true);
-        DelayAction(
-            () =>
-            {
-                (Phase, isScanningLaser) = (VenomPhase.Sweep, true);
+        DelayAction(startSweep, StaticValue.waitHalfSec);
+    }
 
-                // The first leg heads for the end on the hero's side.
-                var isHeroNearer = target is not null && aimPoint!.X <= target.Transform.X;
-                (pingPointLaser, pongPointLaser) = isHeroNearer
-                    ? (NearestLaserPoint, FurthestLaserPoint)
-                    : (FurthestLaserPoint, NearestLaserPoint);
-            },
-            StaticValue.waitHalfSec);
+    private void StartSweep()
+    {
+        (Phase, isScanningLaser) = (VenomPhase.Sweep, true);
+
+        // The first leg heads for the end on the hero's side.
+        var isHeroNearer = target is not null && aimPoint!.X <= target.Transform.X;
+        (pingPointLaser, pongPointLaser) = isHeroNearer
+            ? (NearestLaserPoint, FurthestLaserPoint)
+            : (FurthestLaserPoint, NearestLaserPoint);
     }
 
     private void Sweep()
@@ -118,10 +128,15 @@ public sealed partial class BossVenom
         StartPoison();
     }
 
-    /// <summary>The number of volleys is fixed as they begin, whatever befalls it meanwhile.</summary>
-    private IEnumerable<Wait> Volleys(int count)
+    /// <summary>A volley a step. Their number is fixed as they begin, whatever befalls it meanwhile.</summary>
+    private Wait? Volleys(int volley)
     {
-        for (var i = 0; i < count; i++)
+        if (volley == 0)
+        {
+            volleyCount = IsRaging ? Record.RageShootTimes : Record.ShootTimes;
+        }
+
+        if (volley < volleyCount)
         {
             PlaySfx(soundShootPoison);
             if (target is not null)
@@ -130,10 +145,11 @@ public sealed partial class BossVenom
             }
 
             skeletonAnimation.Play(BodyTrack, shootPoison);
-            yield return delayShoot;
+            return delayShoot;
         }
 
         skeletonAnimation.Play(BodyTrack, shootToIdle);
+        return null;
     }
 
     private void Spit(int mouth) => Fire(
@@ -146,6 +162,6 @@ public sealed partial class BossVenom
     {
         PlayAnimationIdle();
         ResetAim();
-        DelayAction(StartLaser, delayChangeAction);
+        DelayAction(startLaser, delayChangeAction);
     }
 }

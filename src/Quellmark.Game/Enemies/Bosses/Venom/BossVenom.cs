@@ -50,6 +50,8 @@ public sealed partial class BossVenom : Boss<SO_BossVenomStats, VenomPhase>
         Rigid.Type = BodyType.Kinematic;
         laser.Show(false);
         Phase = VenomPhase.Entrance;
+        PrepareShots(bulletTemplate, most: 12);
+        PrepareShots(poisonTrapTemplate, most: 6);
     }
 
     public override void UpdateHealthBar(bool isAutoHide)
@@ -66,13 +68,13 @@ public sealed partial class BossVenom : Boss<SO_BossVenomStats, VenomPhase>
     {
         base.OnCreated();
         defaultAimPointPosition = aimPoint!.LocalPosition;
+        (armPhase, startSweep, startLaser, volleys) = (ArmPhase, StartSweep, StartLaser, Volleys);
     }
 
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
         (delayChangeAction, delayShoot) = (Wait.Seconds(ChangeActionSeconds), Wait.Seconds(Record.DelayShootTime));
-        this.RegisterListener<Vector2>(EventID.LaserPoisonHitGround, LayTrap);
     }
 
     protected override void Enter()
@@ -121,7 +123,7 @@ public sealed partial class BossVenom : Boss<SO_BossVenomStats, VenomPhase>
         }
 
         if (entry.Name == idleToLaser) skeletonAnimation.Play(BodyTrack, shootLaser);
-        else if (entry.Name == idleToShoot) StartRoutine(Volleys(IsRaging ? Record.RageShootTimes : Record.ShootTimes));
+        else if (entry.Name == idleToShoot) StartRoutine(volleys);
         else if (entry.Name == shootToIdle) EndVolleys();
     }
 
@@ -163,7 +165,8 @@ public sealed partial class BossVenom : Boss<SO_BossVenomStats, VenomPhase>
         this.PostEvent(EventID.FinalBossStart);
     }
 
-    private void LayTrap(Vector2 at)
+    /// <summary>Leaves a pool of venom where its beam first touched the floor, as its beam tells it.</summary>
+    public void LayTrap(Vector2 at)
     {
         if (!isDead)
         {

@@ -55,7 +55,7 @@ public sealed class LaserBossVenom : Component
         if (!flagFirstHitGround && RestsOnGround)
         {
             flagFirstHitGround = true;
-            this.PostEvent(EventID.LaserPoisonHitGround, hit!.Value.Point);
+            boss.LayTrap(hit!.Value.Point);
         }
 
         hitEffect.LocalPosition = new Vector2(length, 0);

@@ -17,6 +17,11 @@ public sealed partial class BossMegatron
     public string eventActiveTrail = "trail", eventFly = "fly";
     public string soundJump = "sfx_megatron_jump", soundGrounded = "sfx_megatron_land";
 
+    // Made once, as it appears: a lambda or a method group handed to a tween or a delay is made anew at every jump.
+    private Action land = null!, fallStarted = null!, fallEnded = null!, endJump = null!;
+    private Action? afterFall;
+    private Vector2 fallSpot;
+
     protected override void Enter() => Fall(basePosition, EntranceDelay, () =>
     {
         if (GameData.mode == GameMode.Campaign)
@@ -29,13 +34,15 @@ public sealed partial class BossMegatron
         }
     });
 
+    private void MakeJumpCalls() => (land, fallStarted, fallEnded, endJump) = (Land, StartFall, EndFall, EndJump);
+
     private void Fly()
     {
         Rigid.Type = BodyType.Kinematic;
         Shake(0.5f, 1);
         PlaySfx(soundJump);
         Particles.Play("walker-landing", Transform.Position, scale: 0.7f);
-        Transform.MoveYTo(basePosition.Y + JumpHeight, RiseSeconds).OnComplete(Land);
+        Transform.MoveYTo(basePosition.Y + JumpHeight, RiseSeconds).OnComplete(land);
 
         // A survival view is higher than the jump. The figure rises on out of it, so that it is not seen changing place.
         var headroom = MathF.Max(0, CameraFollow.Instance.top.Y + 1 - (basePosition.Y + JumpHeight));
@@ -55,27 +62,35 @@ public sealed partial class BossMegatron
         Transform.X = Math.Clamp(x, camera.left.X + LandingMargin, camera.right.X - LandingMargin);
         var spot = basePosition with { X = Transform.X };
         (effectWarningPoint.Transform.Position, effectWarningPoint.Shown) = (spot, true);
-        Fall(spot, WarningSeconds, () =>
-        {
-            colliderCheckGround.Object.Shown = effectWarningPoint.Shown = false;
-            BeginEither(WalkerPhase.Shoot, WalkerPhase.Smash);
-        });
+        Fall(spot, WarningSeconds, endJump);
     }
 
-    private void Fall(Vector2 spot, float delay, Action then) => Transform.MoveTo(spot, FallSeconds).After(delay).Eased(Ease.Linear)
-        .OnStart(() =>
-        {
-            (Rigid.Type, Rigid.Velocity) = (BodyType.Kinematic, default);
-            skeletonAnimation.Play(ActionTrack, landing);
-            skeletonAnimation.Transform.MoveLocalTo(default, FallSeconds).Eased(Ease.Linear);
-        })
-        .OnComplete(() =>
-        {
-            Rigid.Type = BodyType.Dynamic;
-            skeletonAnimation.Play(ActionTrack, jumpToIdle);
-            Shake(1.2f, 1.2f);
-            Particles.Play("walker-landing", spot);
-            PlaySfx(soundGrounded, LandingDecibels);
-            then();
-        });
+    private void EndJump()
+    {
+        colliderCheckGround.Object.Shown = effectWarningPoint.Shown = false;
+        BeginEither(WalkerPhase.Shoot, WalkerPhase.Smash);
+    }
+
+    private void Fall(Vector2 spot, float delay, Action then)
+    {
+        (fallSpot, afterFall) = (spot, then);
+        Transform.MoveTo(spot, FallSeconds).After(delay).Eased(Ease.Linear).OnStart(fallStarted).OnComplete(fallEnded);
+    }
+
+    private void StartFall()
+    {
+        (Rigid.Type, Rigid.Velocity) = (BodyType.Kinematic, default);
+        skeletonAnimation.Play(ActionTrack, landing);
+        skeletonAnimation.Transform.MoveLocalTo(default, FallSeconds).Eased(Ease.Linear);
+    }
+
+    private void EndFall()
+    {
+        Rigid.Type = BodyType.Dynamic;
+        skeletonAnimation.Play(ActionTrack, jumpToIdle);
+        Shake(1.2f, 1.2f);
+        Particles.Play("walker-landing", fallSpot);
+        PlaySfx(soundGrounded, LandingDecibels);
+        afterFall!();
+    }
 }

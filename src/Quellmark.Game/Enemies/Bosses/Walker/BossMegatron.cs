@@ -24,6 +24,7 @@ public sealed partial class BossMegatron : Boss<SO_BossMegatronStats, WalkerPhas
     public string soundPreSmash = "sfx_megatron_pre_smash", soundImpact = "sfx_megatron_smash", soundSmash = "sfx_megatron_clamp";
 
     private bool flagSmash, flagShoot, flagJump;
+    private Action armPhase = null!;
     private int countShoot, totalBulletShoot, countSmash, totalSmash;
 
     /// <summary>From the start of a smash's wind-up until its arm is back.</summary>
@@ -34,6 +35,7 @@ public sealed partial class BossMegatron : Boss<SO_BossMegatronStats, WalkerPhas
         base.Renew();
         head.Enabled = foot.Enabled = false;
         effectWarningPoint.SetParent(null);
+        PrepareShots(bulletTemplate, most: 6);
     }
 
     public override void TakeDamage(AttackData attackData, float damage)
@@ -62,6 +64,8 @@ public sealed partial class BossMegatron : Boss<SO_BossMegatronStats, WalkerPhas
     {
         base.OnCreated();
         this.RegisterListener(EventID.ShowInfoBossDone, BeginFight);
+        armPhase = ArmPhase;
+        MakeJumpCalls();
     }
 
     protected override void OnFrame()
@@ -165,9 +169,11 @@ public sealed partial class BossMegatron : Boss<SO_BossMegatronStats, WalkerPhas
         StartIdle();
         if (phase == WalkerPhase.Shoot) (countShoot, totalBulletShoot) = (0, Rng.Game.Range(1, 3));
         if (phase == WalkerPhase.Smash) (countSmash, totalSmash) = (0, Rng.Game.Range(1, 3));
-        StartPhase(phase, StaticValue.waitOneSec, () =>
-            (flagShoot, flagSmash, flagJump) = (phase == WalkerPhase.Shoot, phase == WalkerPhase.Smash, phase == WalkerPhase.Jump));
+        StartPhase(phase, StaticValue.waitOneSec, armPhase);
     }
+
+    private void ArmPhase() =>
+        (flagShoot, flagSmash, flagJump) = (Phase == WalkerPhase.Shoot, Phase == WalkerPhase.Smash, Phase == WalkerPhase.Jump);
 
     private void BeginEither(WalkerPhase one, WalkerPhase other) => Begin(Rng.Game.Chance(0.5f) ? one : other);
 

@@ -55,7 +55,7 @@ public abstract partial class BaseEnemy
             healthBarHidesAt = Time.Now + HealthBarSeconds;
             if (healthBarHide is not { IsDone: false })
             {
-                healthBarHide = StartRoutine(HideHealthBarWhenUnhurt());
+                healthBarHide = StartRoutine(calls.HideHealthBar ??= HideHealthBarWhenUnhurt);
             }
         }
     }
@@ -71,15 +71,17 @@ public abstract partial class BaseEnemy
         StopMoving();
         rigid?.Velocity = Vector2.Zero;
         skeletonAnimation.Play(BodyTrack, idle);
-        Delay(duration, () =>
-        {
-            SetStunned(false);
+        Delay(duration, calls.EndStun ??= EndStun);
+    }
 
-            // The stun replaced the clip that it was moving with.
-            if (state == EnemyState.Patrol) PlayAnimationMove();
-            else if (flagGetCloseToTarget && flagMove) PlayAnimationMoveFast();
-            else if (skeletonAnimation.IsCurrent(BodyTrack, idle)) skeletonAnimation.Play(BodyTrack, idle, loop: true);
-        });
+    private void EndStun()
+    {
+        SetStunned(false);
+
+        // The stun replaced the clip that it was moving with.
+        if (state == EnemyState.Patrol) PlayAnimationMove();
+        else if (flagGetCloseToTarget && flagMove) PlayAnimationMoveFast();
+        else if (skeletonAnimation.IsCurrent(BodyTrack, idle)) skeletonAnimation.Play(BodyTrack, idle, loop: true);
     }
 
     protected override float ApplyDebuffs(AttackData attackData, float damage)
@@ -135,15 +137,16 @@ public abstract partial class BaseEnemy
     }
 
     // A stream of hits keeps one routine waiting rather than starting one a hit, which would be garbage every time.
-    private IEnumerable<Wait> HideHealthBarWhenUnhurt()
+    private Wait? HideHealthBarWhenUnhurt(int step)
     {
         // Within half a frame is on time: the wait may end a hair before the mark, and another would cost a frame.
-        while (healthBarHidesAt - Time.Now > Time.FrameLength / 2)
+        if (healthBarHidesAt - Time.Now > Time.FrameLength / 2)
         {
-            yield return Wait.Seconds(healthBarHidesAt - Time.Now);
+            return Wait.Seconds(healthBarHidesAt - Time.Now);
         }
 
         ActiveHealthBar(false);
+        return null;
     }
 
     private void SetStunned(bool stunned)

@@ -24,13 +24,7 @@ public abstract partial class BaseEnemy
     }
 
     /// <summary>Goes for the hero in half a second, wherever he is.</summary>
-    public void DelayTargetPlayer() => DelayAction(
-        () =>
-        {
-            SetTarget(GameController.Instance.Player);
-            StartApproach();
-        },
-        StaticValue.waitHalfSec);
+    public void DelayTargetPlayer() => DelayAction(calls.TargetPlayer ??= TargetPlayer, StaticValue.waitHalfSec);
 
     public virtual void ActiveSensor(bool isActive)
     {
@@ -64,11 +58,7 @@ public abstract partial class BaseEnemy
             return;
         }
 
-        Blink(farSensor!, () =>
-        {
-            flagGetCloseToTarget = false;
-            StartChasingTarget();
-        });
+        Blink(farSensor!, calls.ReopenFarSensor ??= ReopenFarSensor);
     }
 
     public virtual void OnUnitGetInNearSensor(BaseUnit unit)
@@ -90,11 +80,7 @@ public abstract partial class BaseEnemy
     {
         if (canMove)
         {
-            Blink(nearSensor!, () =>
-            {
-                flagMove = true;
-                StartApproach();
-            });
+            Blink(nearSensor!, calls.ReopenNearSensor ??= ReopenNearSensor);
         }
 
         nearbyVictims.Remove(unit);
@@ -150,16 +136,30 @@ public abstract partial class BaseEnemy
 
     protected float HorizontalDistanceTo(BaseUnit unit) => MathF.Abs(unit.Transform.X - Transform.X);
 
+    private void TargetPlayer()
+    {
+        SetTarget(GameController.Instance.Player);
+        StartApproach();
+    }
+
     /// <summary>Shuts a sensor for half a second, so that a hero on its edge does not make the enemy dither.</summary>
-    private void Blink(EnemySensor sensor, Action then)
+    private void Blink(EnemySensor sensor, Action reopen)
     {
         sensor.Object.Shown = false;
-        DelayAction(
-            () =>
-            {
-                sensor.Object.Shown = true;
-                then();
-            },
-            StaticValue.waitHalfSec);
+        DelayAction(reopen, StaticValue.waitHalfSec);
+    }
+
+    private void ReopenFarSensor()
+    {
+        farSensor!.Object.Shown = true;
+        flagGetCloseToTarget = false;
+        StartChasingTarget();
+    }
+
+    private void ReopenNearSensor()
+    {
+        nearSensor!.Object.Shown = true;
+        flagMove = true;
+        StartApproach();
     }
 }

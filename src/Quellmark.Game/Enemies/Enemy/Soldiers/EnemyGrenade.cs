@@ -57,6 +57,9 @@ public sealed class EnemyGrenade : GrenadeThrower
         }
     }
 
+    // Made once: a lambda handed to the delay at every series would be made anew.
+    private Action? switchWeapon;
+
     protected override void OnClipCompleted(string clip)
     {
         if (clip == throwGrenade)
@@ -68,7 +71,7 @@ public sealed class EnemyGrenade : GrenadeThrower
         if ((clip == shoot || clip == throwGrenade) && ++attacksInSeries == (isUsingGun ? ShotsInSeries : ThrowsInSeries))
         {
             isReadyAttack = false;
-            Delay(SecondsBeforeSwitch, () => SwitchWeapon(!isUsingGun));
+            Delay(SecondsBeforeSwitch, switchWeapon ??= () => SwitchWeapon(!isUsingGun));
         }
     }
 
@@ -97,6 +100,6 @@ public sealed class EnemyGrenade : GrenadeThrower
         if (isStanding) PlayAnimationIdle();
         ResetAim();
         ActiveAim(toGun);
-        Delay(SecondsAfterSwitch, ReadyToAttack);
+        Delay(SecondsAfterSwitch, ReadyToAttackCall);
     }
 }

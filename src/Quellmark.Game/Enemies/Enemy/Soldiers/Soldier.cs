@@ -63,7 +63,7 @@ public abstract class Soldier : BaseEnemy
 
         if (clip == aim)
         {
-            aimSettling = Delay(AimSettleSeconds, ReadyToAttack);
+            aimSettling = Delay(AimSettleSeconds, ReadyToAttackCall);
         }
         else if (clip == shoot && skeletonAnimation.IsCurrent(BodyTrack, shoot))
         {

@@ -101,7 +101,7 @@ public sealed class EnemyHelicopter : Aircraft
 
         (Transform.Position, isMovingToDestination, tilt) = (destinationMove, false, 0);
         SoundEngine(false);
-        DelayAction(ReadyToAttack, StaticValue.waitOneSec);
+        DelayAction(ReadyToAttackCall, StaticValue.waitOneSec);
     }
 
     protected override void ReadyToAttack()

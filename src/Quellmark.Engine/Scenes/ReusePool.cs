@@ -1,0 +1,57 @@
+namespace Quellmark.Engine.Scenes;
+
+/// <summary>Something that is put by once it is over, to be taken up again for the next of its kind.</summary>
+internal interface IReusable
+{
+    bool IsDone { get; }
+
+    /// <summary>Lets go of what it refers to, and makes the handles given out so far stale.</summary>
+    void Retire();
+}
+
+/// <summary>What is in use, in the order in which it was taken, and what is put by to be reused: steady play then makes none.</summary>
+internal sealed class ReusePool<T> where T : class, IReusable, new()
+{
+    private readonly Stack<T> spare = [];
+
+    public List<T> InUse { get; } = [];
+
+    public T Take()
+    {
+        var item = spare.TryPop(out var reused) ? reused : new T();
+        InUse.Add(item);
+        return item;
+    }
+
+    /// <summary>Keeps the unfinished in their order, and puts the rest by.</summary>
+    public void RetireDone()
+    {
+        var kept = 0;
+        for (var i = 0; i < InUse.Count; i++)
+        {
+            if (InUse[i].IsDone)
+            {
+                Retire(InUse[i]);
+            }
+            else
+            {
+                InUse[kept++] = InUse[i];
+            }
+        }
+
+        InUse.RemoveRange(kept, InUse.Count - kept);
+    }
+
+    /// <summary>Puts everything by, for a new run of the engine.</summary>
+    public void RetireAll()
+    {
+        InUse.ForEach(Retire);
+        InUse.Clear();
+    }
+
+    private void Retire(T item)
+    {
+        item.Retire();
+        spare.Push(item);
+    }
+}
