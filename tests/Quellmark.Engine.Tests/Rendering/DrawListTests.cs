@@ -104,6 +104,33 @@ public class DrawListTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(0.5f, 0f, 0.8f)]
+    [InlineData(1f, 0.5f, 0.2f)]
+    [InlineData(0.2f, 0f, 0f)]
+    [InlineData(1f, 1f, 1f)]
+    public void A_veil_washes_what_lies_at_its_depths_toward_its_grey_and_leaves_all_else_as_it_was(float tint, float flash, float grey)
+    {
+        Scene.Add(new Camera());
+        Scene.Add(new SpriteRenderer(Tile) { Order = 4, Color = new Color(tint, tint, tint), Flash = flash });
+        Scene.Add(new SpriteRenderer(Tile) { Order = 5, Color = new Color(tint, tint, tint), Flash = flash });
+        Scene.Add(new SpriteRenderer(Tile) { Order = 4, Color = new Color(tint, tint, tint), Additive = true });
+        Veil.Current = new Veil(From: 3, To: 5, grey, Amount: 0.25f);
+        try
+        {
+            var corners = Corners();
+            var (veiled, added, beyond) = (corners[0], corners[4], corners[8]);
+            var (black, white) = (flash, (1 - flash) * tint + flash);
+            AssertShows(veiled, 0.75f * black + 0.25f * grey, 0.75f * white + 0.25f * grey);
+            AssertShows(beyond, black, white);
+            Assert.Equal((0f, (int)MathF.Round(tint * 255), 0u), (added.Flash, (int)(added.Color & 255), added.Color >> 24));
+        }
+        finally
+        {
+            Veil.Current = null;
+        }
+    }
+
     [Fact]
     public void A_steady_frame_allocates_nothing()
     {
@@ -129,6 +156,13 @@ public class DrawListTests : EngineTest
                 list.Build();
             }
         }
+    }
+
+    /// <summary>What the screen shows for a black and a white texel: the tint, washed toward white by the flash.</summary>
+    private static void AssertShows(DrawVertex vertex, float black, float white)
+    {
+        Assert.Equal(black, vertex.Flash, 0.01f);
+        Assert.Equal(white, (1 - vertex.Flash) * (vertex.Color & 255) / 255f + vertex.Flash, 0.01f);
     }
 
     private static Sprite NewSprite() => new("tile", new AtlasPage("page", 90, 90), 0, 0, 90, 90);

@@ -63,9 +63,12 @@ public sealed partial class DrawList
     }
 
     /// <summary>Any four corners, going round. With no sprite it is filled with the corners' colours.</summary>
-    public void Quad(Sprite? sprite, in Corner a, in Corner b, in Corner c, in Corner d, Paint paint) =>
+    public void Quad(Sprite? sprite, in Corner a, in Corner b, in Corner c, in Corner d, Paint paint)
+    {
+        paint = veil?.On(paint) ?? paint;
         Output.Add(sprite?.Page, clip, Vertex(sprite, a, paint), Vertex(sprite, b, paint), Vertex(sprite, c, paint),
             Vertex(sprite, d, paint));
+    }
 
     public void Triangle(Sprite? sprite, in Corner a, in Corner b, in Corner c, Paint paint) => Quad(sprite, a, b, c, c, paint);
 
@@ -75,6 +78,7 @@ public sealed partial class DrawList
 
     private void Box(AtlasPage? page, Vector2 from, Vector2 to, Vector2 uvFrom, Vector2 uvTo, Paint paint)
     {
+        paint = veil?.On(paint) ?? paint;
         var color = paint.Packed;
         Output.Add(page, clip,
             new(Vector2.Transform(from, toScreen), paint.Flash, color, uvFrom),

@@ -14,6 +14,7 @@ public sealed partial class DrawList
     private Rect clip;
     private float displayScale;
     private bool isInWorld;
+    private Veil? veil;
 
     public QuadBatches Output { get; } = new();
 
@@ -60,8 +61,10 @@ public sealed partial class DrawList
         {
             if (drawables[(int)key] is not Renderer renderer || !camera.LayerMask.Contains(renderer.Object.Layer)) continue;
             var lag = camera.Transform.Position * (Vector2.One - renderer.Parallax);
+            veil = Veil.Over(renderer.Order);
             Draw(renderer, renderer.Transform.Matrix * Matrix3x2.CreateTranslation(lag));
         }
+        veil = null;
         (isInWorld, projection) = (false, Matrix3x2.Identity);
         Matrix = outer;
         PopClip();

@@ -92,6 +92,27 @@ public sealed class SurvivalTests : IDisposable
         Assert.Equal(["CompleteWave", "CompleteWave", "CompleteSurvivalWave5"], heard);
     }
 
+    [Theory]
+    [InlineData("jungle", true)]
+    [InlineData("lab", false)]
+    public void TheHeroStandsOnAPatchOfTheOtherValueAmongVeiledSoldiersAndTheVeilGoesWithTheArena(string arena, bool isShade)
+    {
+        var mode = game.EnterSurvival(arena);
+        var hero = (Zarvo)GameController.Instance.Player;
+        hero.isImmortal = true;
+        mode.StartWave(new SurvivalWaveData(1, 1, 1, [SurvivalEnemy.Rifle]));
+        game.RunUntil(() => Enemies.Count > 0, seconds: 30).RunFrames(30);
+
+        var patch = hero.Object.GetAllInChildren<SpriteRenderer>().Where(each => each.Object.Name == "backing").ToList();
+        var shown = patch.Single(each => each.Color.A > 0.5f);
+        Assert.Equal((isShade, 0f), (!shown.Additive, patch.Single(each => each != shown).Color.A));
+        Assert.NotNull(Veil.Over(Enemies[0].Object.GetInChildren<Skeleton>()!.Order));
+        Assert.All([hero.skeletonAnimation.Order, shown.Order], order => Assert.Null(Veil.Over(order)));
+
+        game.EnterStage("1.1");
+        Assert.Null(Veil.Current);
+    }
+
     [Fact]
     public void LocationsAreBusyForAsLongAsTheirWayInMoves()
     {

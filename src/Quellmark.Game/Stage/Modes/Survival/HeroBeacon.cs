@@ -1,8 +1,8 @@
 namespace Quellmark.Game.Stage;
 
 /// <summary>
-/// A gold pointer over the hero, a light behind him and a wider rim round him, so that he is found at once in a crowded arena,
-/// whose view is nearly twice a stage's.
+/// A gold pointer over the hero, a patch of light or shade behind him and a wider rim round him, so that he is found at once
+/// in a crowded arena, whose view is nearly twice a stage's.
 /// </summary>
 internal static class HeroBeacon
 {
@@ -12,10 +12,10 @@ internal static class HeroBeacon
     private const float PointerScale = 1.35f;
 
     /// <summary>
-    /// A pale light behind him, which reads against the lab's green tanks and the jungle's leaves alike. It lies under the
+    /// The patch behind him, dark against the jungle's pale stone and light against the lab's green tanks. It lies under the
     /// soldiers, so that one beside him keeps his own contrast.
     /// </summary>
-    private const float GlowSize = 2.6f, GlowStrength = 0.75f;
+    private const float BackingHeight = 0.65f, BackingSize = 3f, BackingStrength = 0.8f;
 
     /// <summary>Among soldiers of his own size, the two-toned edge round him is what sets him apart: it must show at a glance.</summary>
     private const float EdgeBoldness = 1.8f;
@@ -25,13 +25,7 @@ internal static class HeroBeacon
         // The arena's wider view draws him smaller; his rim keeps its width on screen, and its edge is made bolder still.
         var (figure, widening) = (hero.GetInChildren<Skeleton>()!, SurvivalModeController.CameraSize / CameraFollow.CampaignSize);
         (figure.Rim, figure.RimEdge) = (ZarvoTemplate.Rim * widening, ZarvoTemplate.RimEdge * widening * EdgeBoldness);
-        hero.AddChild("glow", 0, 0.65f).Add(new SpriteRenderer("basic/glow")
-        {
-            Area = Rect.Around(Vector2.Zero, new Vector2(GlowSize)),
-            Color = Theme.Cream.WithAlpha(GlowStrength),
-            Additive = true,
-            Order = DrawOrder.Soldiers - 1,
-        });
+        Backing.AddTo(hero, figure, BackingHeight, BackingSize, BackingStrength, DrawOrder.Soldiers - 1);
         var pointer = hero.AddChild("pointer", 0, PointerHeight);
         pointer.Transform.LocalScale = new Vector2(PointerScale);
         pointer.Add(new SpriteRenderer("buildings/pointer") { Order = DrawOrder.Texts + 1 });

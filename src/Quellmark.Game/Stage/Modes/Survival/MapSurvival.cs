@@ -23,6 +23,7 @@ public sealed class MapSurvival : Component
         var (view, start) = (course.View, course.Start ?? throw new ContentException($"stages/arena-{arena}.stage", "it needs a start"));
         Course.EdgeWall(root, view.X, -1, Course.AllStoreys);
         Course.EdgeWall(root, view.Max.X, 1, Course.AllStoreys);
+        root.Add(new CrowdVeil(arena));
         return root.Add(new MapSurvival
         {
             margins = view,
