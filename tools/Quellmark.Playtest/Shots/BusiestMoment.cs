@@ -6,11 +6,6 @@ namespace Quellmark.Playtest;
 /// </summary>
 internal static class BusiestMoment
 {
-    private const float EffectReach = 1.5f, CrowdReach = 2.5f;
-
-    /// <summary>An enemy beside him hides as much of him as this many puffs of smoke.</summary>
-    private const int PuffsPerEnemy = 12;
-
     private const int FramesBetweenLooks = 6;
 
     /// <summary>Plays the picture's run for that many frames and gives the frame at which he was most crowded, and how much.</summary>
@@ -28,14 +23,6 @@ internal static class BusiestMoment
         return busiest;
     }
 
-    private static int Crowding()
-    {
-        if (GameController.Instance.OrNone()?.Player.OrNone() is not { isDead: false } hero) return 0;
-        var centre = hero.BodyCenterPoint.Position;
-        var puffs = Scene.FindAll<ParticleSystem>().Sum(system => system.CountWithin(centre, EffectReach));
-        var enemies = GameController.Instance.activeUnits.Values.Count(unit =>
-            unit.Object.Root.Tag == StaticValue.TAG_ENEMY && !unit.isDead &&
-            Vector2.Distance(unit.BodyCenterPoint.Position, centre) <= CrowdReach);
-        return puffs + PuffsPerEnemy * enemies;
-    }
+    private static int Crowding() =>
+        GameController.Instance.OrNone()?.Player.OrNone() is { isDead: false } hero ? Quellmark.Game.Units.Crowding.Round(hero) : 0;
 }

@@ -13,6 +13,8 @@ public readonly record struct ClearSpot(Vector2 Centre, float Inner, float Outer
     public static ClearSpot? Thinning(int order) => Current is { } spot && order < spot.Under ? spot : null;
 
     /// <summary>How much of a particle's strength is left at that place.</summary>
-    public float StrengthAt(Vector2 place) =>
-        Numbers.Lerp(Alpha, 1, Numbers.InverseLerp(Inner, Outer, Vector2.Distance(place, Centre)));
+    public float StrengthAt(Vector2 place) => Numbers.Lerp(1, Alpha, Nearness(place));
+
+    /// <summary>How close a place is to the figure: 1 within <see cref="Inner"/>, down to 0 at <see cref="Outer"/> and beyond.</summary>
+    public float Nearness(Vector2 place) => 1 - Numbers.InverseLerp(Inner, Outer, Vector2.Distance(place, Centre));
 }

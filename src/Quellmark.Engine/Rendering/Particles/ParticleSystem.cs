@@ -6,6 +6,9 @@ public sealed class ParticleSystem : Renderer
     /// <summary>Over the things that fight, under the texts that float.</summary>
     public const int DefaultOrder = 900;
 
+    /// <summary>The systems that are at work, wherever they were made.</summary>
+    private static readonly List<ParticleSystem> Working = [];
+
     private readonly ParticleLayer[] layers;
 
     public ParticleSystem(string effect) : this(ParticleEffects.Get(effect)) { }
@@ -16,7 +19,20 @@ public sealed class ParticleSystem : Renderer
     public int ParticleCount => layers.Sum(layer => layer.Count);
 
     /// <summary>The particles in sight within that distance of a point: how much of a scene the effect covers there.</summary>
-    public int CountWithin(Vector2 centre, float radius) => layers.Sum(layer => layer.CountWithin(centre, radius));
+    public int CountWithin(Vector2 centre, float radius)
+    {
+        var count = 0;
+        foreach (var layer in layers) count += layer.CountWithin(centre, radius);
+        return count;
+    }
+
+    /// <summary>The particles of every system at work that are in sight within that distance of a point.</summary>
+    public static int CountAllWithin(Vector2 centre, float radius)
+    {
+        var count = 0;
+        foreach (var system in Working) count += system.CountWithin(centre, radius);
+        return count;
+    }
 
     /// <summary>Plays the effect where the object stands.</summary>
     public void Play() => Play(Transform.Position, Transform.Rotation, Transform.WorldScale.Y);
@@ -31,6 +47,8 @@ public sealed class ParticleSystem : Renderer
     }
 
     public void Clear() => Array.ForEach(layers, layer => layer.Clear());
+
+    protected override void OnEnabled() => Working.Add(this);
 
     public override void Draw(DrawList list)
     {
@@ -53,5 +71,9 @@ public sealed class ParticleSystem : Renderer
         foreach (var layer in layers) layer.Advance(Time.Delta);
     }
 
-    protected override void OnDisabled() => Clear();
+    protected override void OnDisabled()
+    {
+        Working.Remove(this);
+        Clear();
+    }
 }

@@ -7,7 +7,7 @@ namespace Quellmark.Game.Units;
 public sealed class ClearAround(Transform chest) : Component
 {
     /// <summary>Within this of his chest, which takes in all of him, they keep only <see cref="Left"/> of their strength.</summary>
-    public const float Inner = 0.6f, Outer = 1.5f, Left = 0.3f;
+    public const float Inner = 0.8f, Outer = 2f, Left = 0.25f;
 
     protected override void OnLateFrame() =>
         ClearSpot.Current = new ClearSpot(chest.Position, Inner, Outer, Left, Under: DrawOrder.Hero);

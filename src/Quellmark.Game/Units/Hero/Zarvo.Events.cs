@@ -8,6 +8,10 @@ public partial class Zarvo
     public string soundKnifeKill = "sfx_knife_kill";
     public string soundGrenadeKill = "sfx_grenade_kill";
 
+    /// <summary>The coins that his words over his head add up to, while they show.</summary>
+    private NewestText coinWords;
+    private float coinsInWords;
+
     private int countComboKill;
     private int countComboKillBySpecialGun;
 
@@ -74,8 +78,7 @@ public partial class Zarvo
                 RestoreHP(data.value, isFromItemDrop: true);
                 break;
             case ItemDropType.Coin:
-                // Said in coins, as the health beside it is said in HP, so that it is not taken for damage or score.
-                ShowText(data.value == 1 ? "+1 COIN" : $"+{data.value} COINS", Color.Yellow);
+                ShowCoins(data.value);
                 break;
             case >= ItemDropType.GunSpread:
                 this.PostEvent(EventID.GetGunDrop, ItemDropGun.GunIdOf(data.type));
@@ -83,5 +86,20 @@ public partial class Zarvo
         }
 
         SoundManager.Instance.PlaySfx(soundGetItemDrop);
+    }
+
+    /// <summary>
+    /// Coins picked up while the last of them are still said are added to those words, which pop afresh, rather than said
+    /// over them: a row of coins would pile up a stack of words over his head. Said in coins, as the health beside them is
+    /// said in HP, so that they are not taken for damage or score.
+    /// </summary>
+    private void ShowCoins(float coins)
+    {
+        var shown = coinWords.Current as TextDamage;
+        coinsInWords = shown is null ? coins : coinsInWords + coins;
+        Span<char> words = stackalloc char[ShownNumber.MostLetters];
+        words[0] = '+';
+        var count = ShownNumber.Write(words[1..], coinsInWords, coinsInWords == 1 ? " COIN" : " COINS");
+        coinWords.Keep(ShowText(words[..(count.Length + 1)], Color.Yellow, shown));
     }
 }

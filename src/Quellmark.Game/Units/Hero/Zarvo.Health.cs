@@ -101,9 +101,12 @@ public partial class Zarvo
     }
 
     /// <summary>From over his head, as the hits he takes rise, so that his own words never cover him.</summary>
-    protected void ShowText(string text, Color color) =>
-        EffectController.Instance.SpawnText(
-            showDamagePoint!.Position, color, text, TextSize, PoolingController.Instance.groupText);
+    /// <param name="again">Words of his that still show, to be said afresh in place of these: none by default.</param>
+    protected TextDamage ShowText(ReadOnlySpan<char> text, Color color, TextDamage? again = null)
+    {
+        var (place, group) = (showDamagePoint!.Position, PoolingController.Instance.groupText);
+        return again?.Active(place, text, color, TextSize, group) ?? EffectController.Instance.SpawnText(place, color, text, TextSize, group);
+    }
 
     private void SetHp(float hp)
     {

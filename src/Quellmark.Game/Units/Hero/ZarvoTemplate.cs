@@ -21,6 +21,9 @@ public static class ZarvoTemplate
     /// <summary>A thin edge of the other value round his rim, so that one of the two shows against whatever is behind him.</summary>
     public const float RimEdge = 0.025f;
 
+    /// <summary>The patch behind him is centred round his middle.</summary>
+    private const float BackingHeight = 0.65f;
+
     public static readonly ITemplate<Zarvo> Tarvik = new Template<Zarvo>(() =>
     {
         var hero = new Zarvo_0 { id = StaticValue.ZARVO_ID_TARVIK, skillTreeTemplate = SkillTreeZarvo_0.Template };
@@ -45,6 +48,8 @@ public static class ZarvoTemplate
         root.Add(new RimShade(hero.skeletonAnimation, hero.BodyCenterPoint));
         root.Add(new ClearAround(hero.BodyCenterPoint));
         root.Add(hero);
+        // Under the soldiers, so that one beside him keeps his own contrast.
+        Backing.AddTo(hero, hero.skeletonAnimation, BackingHeight, DrawOrder.Soldiers - 1);
         root.Add(new ZarvoFootwork(hero));
         return hero;
     }

@@ -29,4 +29,50 @@ public class HeroSightTests : HeroTest
         Assert.Equal("+4 COINS", words.Label.Text.ToString());
         Assert.True(words.Transform.Y > Hero.Transform.Y + Zarvo.StandingHeight, $"{words.Transform.Y} is over him");
     }
+
+    [Fact]
+    public void CoinsPickedUpInARowAddUpInOneWordAndTheNextRowStartsAfresh()
+    {
+        foreach (var coins in new[] { 4, 5, 1 })
+        {
+            Post(EventID.GetItemDrop, new ItemDropData(ItemDropType.Coin, coins, 100));
+            game.RunFor(0.3f);
+        }
+        Assert.Equal(["+10 COINS"], ShownWords());
+
+        game.RunFor(1);
+        Post(EventID.GetItemDrop, new ItemDropData(ItemDropType.Coin, 1, 100));
+        Assert.Equal(["+1 COIN"], ShownWords());
+    }
+
+    [Fact]
+    public void ANumberOverHimIsDrawnSmallerAndFainterThanOneClearOfHim()
+    {
+        var chest = Hero.BodyCenterPoint.Position;
+        TextDamage Number(float x) => EffectController.Instance.SpawnText(chest + new Vector2(x, 0), Color.White, "99", 3.5f, null);
+        var (over, clear) = (Number(0), Number(ClearAround.Outer + 1));
+        game.RunFor(0.3f);
+
+        Assert.Equal(FloatingText.OverHeroAlpha, over.Label.Alpha, 0.01f);
+        Assert.Equal(1, clear.Label.Alpha);
+        var shrink = over.Label.Transform.WorldScale.X / clear.Label.Transform.WorldScale.X;
+        Assert.Equal(FloatingText.OverHeroSize, shrink, 0.01f);
+    }
+
+    [Fact]
+    public void ThePatchBehindHimShowsOnlyAsTheFightCrowdsRoundHim()
+    {
+        var patch = Hero.Object.GetInChildren<Backing>()!.Object.Components.OfType<SpriteRenderer>().ToList();
+        float Strength() => patch.Sum(glow => glow.Alpha);
+        game.RunFor(0.5f);
+        Assert.Equal(0, Strength());
+
+        // Enough soldiers beside him to crowd him fully.
+        for (var i = 0; i * Crowding.PuffsPerEnemy < Backing.FullCrowd; i++) Target(x: Hero.Transform.X + 0.5f + i * 0.3f);
+        game.RunFor(1);
+        Assert.Equal(Backing.CampaignCrowded, Strength(), 0.01f);
+    }
+
+    private static List<string> ShownWords() =>
+        [.. Scene.FindAll<TextDamage>().Where(text => text.Object.Shown).Select(text => text.Label.Text.ToString())];
 }

@@ -11,6 +11,12 @@ public abstract class FloatingText(float seconds, float rise, float mostTilt) : 
     private const float OutlineShare = 0.11f;
     private const float ShadowShare = 0.07f;
 
+    /// <summary>
+    /// Over the hero's figure (<see cref="ClearSpot"/>), lettering is drawn this much smaller and fainter, so that a number on an
+    /// enemy beside him does not cover him; it is still read. His own words rise from over his head, clear of it.
+    /// </summary>
+    public const float OverHeroSize = 0.75f, OverHeroAlpha = 0.5f;
+
     /// <summary>Sizes are for the campaign's view. In a wider one the lettering grows a little, to stay readable.</summary>
     private const float UsualViewSize = 4;
 
@@ -81,7 +87,19 @@ public abstract class FloatingText(float seconds, float rise, float mostTilt) : 
         var pop = Numbers.Clamp01(age / PopSeconds);
         var size = float.Lerp(0.6f, 1, pop) + PopOvershoot * float.SinPi(pop);
         var left = 1 - age / seconds;
-        Face.Transform.LocalScale = new Vector2(zoom * size * Numbers.Clamp01((seconds - age) / VanishSeconds));
         Face.Transform.LocalPosition = new Vector2(0, rise * (1 - left * left * left));
+        var nearHero = ClearSpot.Current?.Nearness(Face.Transform.Position) ?? 0;
+        var giveWay = float.Lerp(1, OverHeroSize, nearHero);
+        Face.Transform.LocalScale = new Vector2(zoom * size * giveWay * Numbers.Clamp01((seconds - age) / VanishSeconds));
+        Fade(float.Lerp(1, OverHeroAlpha, nearHero));
+    }
+
+    private void Fade(float alpha)
+    {
+        var parts = Face.Components;
+        for (var i = 0; i < parts.Count; i++)
+        {
+            if (parts[i] is TintedRenderer part) part.Alpha = alpha;
+        }
     }
 }

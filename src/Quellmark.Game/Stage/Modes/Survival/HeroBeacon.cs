@@ -12,10 +12,10 @@ internal static class HeroBeacon
     private const float PointerScale = 1.35f;
 
     /// <summary>
-    /// The patch behind him, dark against the jungle's pale stone and light against the lab's green tanks. It lies under the
-    /// soldiers, so that one beside him keeps his own contrast.
+    /// The patch behind him, dark against the jungle's pale stone and light against the lab's green tanks, at its full
+    /// strength even when he is alone: among so many soldiers of his size he must be found at a glance.
     /// </summary>
-    private const float BackingHeight = 0.65f, BackingSize = 3f, BackingStrength = 0.8f;
+    private const float BackingSize = 3f, BackingStrength = 0.8f;
 
     /// <summary>Among soldiers of his own size, the two-toned edge round him is what sets him apart: it must show at a glance.</summary>
     private const float EdgeBoldness = 1.8f;
@@ -25,7 +25,9 @@ internal static class HeroBeacon
         // The arena's wider view draws him smaller; his rim keeps its width on screen, and its edge is made bolder still.
         var (figure, widening) = (hero.GetInChildren<Skeleton>()!, SurvivalModeController.CameraSize / CameraFollow.CampaignSize);
         (figure.Rim, figure.RimEdge) = (ZarvoTemplate.Rim * widening, ZarvoTemplate.RimEdge * widening * EdgeBoldness);
-        Backing.AddTo(hero, figure, BackingHeight, BackingSize, BackingStrength, DrawOrder.Soldiers - 1);
+        var backing = hero.GetInChildren<Backing>()!;
+        backing.Strength = (BackingStrength, BackingStrength);
+        backing.Resize(BackingSize);
         var pointer = hero.AddChild("pointer", 0, PointerHeight);
         pointer.Transform.LocalScale = new Vector2(PointerScale);
         pointer.Add(new SpriteRenderer("buildings/pointer") { Order = DrawOrder.Texts + 1 });
