@@ -7,12 +7,16 @@ internal sealed class TrackMixer
 {
     private const int TrackCount = 6;
 
+    // A rig has seldom more than this many entries playing, fading, queued or retired at once. It has them from the start, and
+    // its lists room for them: made at its first need, an entry or a longer list would be made in the middle of a fight.
+    private const int UsualEntries = 8;
+
     private readonly TrackEntry?[] tracks = new TrackEntry?[TrackCount];
-    private readonly Stack<TrackEntry> spare = [];
+    private readonly Stack<TrackEntry> spare = new(Enumerable.Range(0, UsualEntries).Select(_ => new TrackEntry()));
 
     // Handlers still read an entry after removing it, so it is only reused from the next advance on.
-    private readonly List<TrackEntry> retired = [];
-    private readonly List<(TrackEntry Entry, Notice Kind, string Name)> notices = [];
+    private readonly List<TrackEntry> retired = new(UsualEntries);
+    private readonly List<(TrackEntry Entry, Notice Kind, string Name)> notices = new(UsualEntries);
 
     public event Action<TrackEntry>? Started;
     public event Action<TrackEntry, string>? Keyed;

@@ -2,8 +2,11 @@ namespace Quellmark.Engine.Scenes;
 
 public abstract partial class Component
 {
-    /// <summary>The unfinished routines and delayed calls; none until the first is started.</summary>
-    internal List<RoutineState>? ActiveRoutines { get; set; }
+    /// <summary>
+    /// The last started of the unfinished routines and delayed calls, which are linked through themselves: a list of its own
+    /// would grow in the fight, the first time that a component has more going at once than ever before.
+    /// </summary>
+    internal RoutineState? LastRoutine { get; set; }
 
     /// <summary>Runs the first step at once. On a hidden object nothing runs, and the result is already done.</summary>
     public Routine StartRoutine(IEnumerable<Wait> steps) => RoutineState.Start(this, steps.GetEnumerator());
@@ -23,7 +26,7 @@ public abstract partial class Component
     /// <summary>Stops this component's routines and delayed calls.</summary>
     public void StopAllRoutines()
     {
-        while (ActiveRoutines is [.., var last])
+        while (LastRoutine is { } last)
         {
             last.Stop();
         }

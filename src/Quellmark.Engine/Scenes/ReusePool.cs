@@ -23,6 +23,21 @@ internal sealed class ReusePool<T> where T : class, IReusable, new()
         return item;
     }
 
+    /// <summary>
+    /// Makes room ahead for this many more to be in use at once than are now: the spares, and the lists that hold them. Otherwise
+    /// the pool grows in the first moment that more are in use than ever before.
+    /// </summary>
+    public void Reserve(int more)
+    {
+        var most = InUse.Count + more;
+        InUse.EnsureCapacity(most);
+        spare.EnsureCapacity(most);
+        while (spare.Count < more)
+        {
+            spare.Push(new T());
+        }
+    }
+
     /// <summary>Keeps the unfinished in their order, and puts the rest by.</summary>
     public void RetireDone()
     {

@@ -17,6 +17,9 @@ public readonly struct Routine
     private RoutineState? Live => state is { } live && live.Generation == generation ? live : null;
 
     public void Stop() => Live?.Stop();
+
+    /// <summary>Makes room for this many more routines and delayed calls to run at once than run now, so that none is made while they do.</summary>
+    public static void Reserve(int more) => Routines.Reserve(more);
 }
 
 /// <summary>A routine's steps and what it waits for. It is reused for another once it is over, in a new generation.</summary>
@@ -31,6 +34,9 @@ internal sealed class RoutineState : IReusable
     private Wait wait;
     private double dueAt;
     private long waitingSince;
+
+    // Its neighbours among its owner's unfinished routines.
+    private RoutineState? earlier, later;
 
     public bool IsDone { get; private set; }
 
@@ -52,8 +58,11 @@ internal sealed class RoutineState : IReusable
 
     public void Stop()
     {
-        IsDone = true;
-        owner.ActiveRoutines?.Remove(this);
+        if (!IsDone)
+        {
+            IsDone = true;
+            Unlink();
+        }
     }
 
     public void Resume()
@@ -99,7 +108,7 @@ internal sealed class RoutineState : IReusable
         var routine = Routines.Take();
         (routine.owner, routine.steps, routine.numberedSteps, routine.nextStep) = (owner, steps, numberedSteps, 0);
         (routine.call, routine.IsDone) = (call, false);
-        (owner.ActiveRoutines ??= []).Add(routine);
+        routine.LinkLast();
         var handle = new Routine(routine);
         if (call is null)
         {
@@ -124,6 +133,28 @@ internal sealed class RoutineState : IReusable
         return numberedSteps?.Invoke(nextStep++);
     }
 
+    private void LinkLast()
+    {
+        (earlier, later) = (owner.LastRoutine, null);
+        earlier?.later = this;
+        owner.LastRoutine = this;
+    }
+
+    private void Unlink()
+    {
+        earlier?.later = later;
+        if (later is null)
+        {
+            owner.LastRoutine = earlier;
+        }
+        else
+        {
+            later.earlier = earlier;
+        }
+
+        (earlier, later) = (null, null);
+    }
+
     private void Await(Wait next)
     {
         (wait, waitingSince) = (next, Time.FrameCount);
@@ -141,6 +172,8 @@ internal static class Routines
     static Routines() => Runtime.Starting += Pool.RetireAll;
 
     public static RoutineState Take() => Pool.Take();
+
+    public static void Reserve(int more) => Pool.Reserve(more);
 
     public static void Run() => Resume(routine => routine.IsDue);
 

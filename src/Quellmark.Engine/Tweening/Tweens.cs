@@ -9,6 +9,9 @@ public static class Tweens
 
     static Tweens() => Runtime.Starting += Pool.RetireAll;
 
+    /// <summary>Makes room for this many more tweens to run at once than run now, so that none is made while they do.</summary>
+    public static void Reserve(int more) => Pool.Reserve(more);
+
     /// <summary>Calls <paramref name="apply"/> every frame with the eased progress, from 0 to 1.</summary>
     public static Tween Animate(this SceneObject target, float seconds, Action<float> apply)
     {

@@ -65,6 +65,45 @@ public sealed class RoutineReuseTests : EngineTest
         Assert.Equal(3, calls.Count);
     }
 
+    [Fact]
+    public void StoppingOneOrAllOfAComponentsRoutinesLeavesTheRestToRun()
+    {
+        var calls = new List<string>();
+        var first = owner.Delay(0.1f, () => calls.Add("first"));
+        var middle = owner.Delay(0.1f, () => calls.Add("middle"));
+        owner.Delay(0.1f, () => calls.Add("last"));
+        middle.Stop();
+        RunFor(0.5f);
+        Assert.Equal(["first", "last"], calls);
+
+        owner.Delay(0.1f, () => calls.Add("stopped"));
+        owner.Delay(0.1f, () => calls.Add("stopped too"));
+        owner.StopAllRoutines();
+        Assert.True(first.IsDone && middle.IsDone);
+        owner.Delay(0.1f, () => calls.Add("after"));
+        RunFor(0.5f);
+        Assert.Equal(["first", "last", "after"], calls);
+    }
+
+    [Fact]
+    public void RoomMadeAheadLetsMoreRunAtOnceThanEverBeforeWithoutAllocating()
+    {
+        const int many = 40;
+        var (call, apply) = ((Action)(() => { }), (Action<float>)(_ => { }));
+        owner.Delay(1, call);
+        owner.Object.Animate(1, apply);
+        Routine.Reserve(many);
+        Tweens.Reserve(many);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < many; i++)
+        {
+            owner.Delay(1, call);
+            owner.Object.Animate(1, apply);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static IEnumerable<Wait> AwaitThenCount(Routine other, Action count)
     {
         yield return Wait.For(other);

@@ -25,6 +25,13 @@ internal sealed class ParticleLayer(Emitter emitter)
 
     public void Clear() => particles.Clear();
 
+    /// <summary>Makes room for what one more trail keeps alive at once: its rate over the longest that a particle lasts.</summary>
+    public void MakeRoomForTrail()
+    {
+        var streaming = (int)MathF.Ceiling(emitter.Rate * (emitter.Delay.Most + emitter.Life.Most));
+        particles.EnsureCapacity(Math.Min(MostParticles, particles.Capacity + streaming));
+    }
+
     public int CountWithin(Vector2 centre, float radius)
     {
         var (count, reach) = (0, radius * radius);

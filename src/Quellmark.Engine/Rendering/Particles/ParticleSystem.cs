@@ -56,6 +56,8 @@ public sealed class ParticleSystem : Renderer
         foreach (var layer in layers) layer.Draw(list, spot);
     }
 
+    internal void MakeRoomForTrail() => Array.ForEach(layers, layer => layer.MakeRoomForTrail());
+
     /// <summary>Leaves the particles that the layers' rates make due in this frame, spaced along a path.</summary>
     internal void Trail(Vector2 from, Vector2 to, Rotation rotation, float scale)
     {

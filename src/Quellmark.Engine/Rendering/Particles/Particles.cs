@@ -26,8 +26,11 @@ public sealed class ParticleTrail(string effect) : Component
 
     public int Order { get; init; } = ParticleSystem.DefaultOrder;
 
-    /// <summary>Makes its system before it first streams, which would otherwise cost that frame tens of kilobytes.</summary>
-    public void Prepare() => Particles.SystemFor(effect, Order);
+    /// <summary>
+    /// Makes its system before it first streams, which would otherwise cost that frame tens of kilobytes, with room for what it
+    /// streams, which would otherwise grow while it does.
+    /// </summary>
+    public void Prepare() => Particles.SystemFor(effect, Order).MakeRoomForTrail();
 
     protected override void OnEnabled() => lastPosition = null;
 

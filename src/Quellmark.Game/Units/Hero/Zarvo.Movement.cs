@@ -19,6 +19,9 @@ public partial class Zarvo
 
     private bool flagJump;
 
+    // Kept: a method group handed to a delay is a new delegate each time, and a boss knocks him down again and again.
+    private Action? getUpCall;
+
     public override bool IsMoving => isUsingHorizontal && Rigid.Velocity != Vector2.Zero;
 
     public override bool IsFacingRight => !skeletonAnimation.FlipX;
@@ -56,7 +59,7 @@ public partial class Zarvo
         skeletonAnimation.PlayEmpty(AimTrack);
         skeletonAnimation.Play(BodyTrack, fallBackward);
         ChosenGun.Object.Shown = false;
-        this.StartDelayAction(GetUp, duration);
+        this.StartDelayAction(getUpCall ??= GetUp, duration);
     }
 
     protected override void Move()

@@ -104,7 +104,9 @@ public abstract partial class BaseUnit : Component
 
     public virtual bool IsOutOfScreen() => !CameraFollow.Instance.View.Grown(OffScreenMargin).Contains(Transform.Position);
 
-    protected override void OnCreated() => (rigid, audioSource) = (Object.Get<Body>(), Object.Get<AudioSource>());
+    // Its record of a blow is made with it rather than at its first blow, which for a helper prepared ahead is in the fight.
+    protected override void OnCreated() =>
+        (rigid, audioSource, attackRecord) = (Object.Get<Body>(), Object.Get<AudioSource>(), new AttackData(this, 0));
 
     protected virtual void LoadStats() { }
 

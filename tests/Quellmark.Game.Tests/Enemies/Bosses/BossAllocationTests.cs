@@ -8,10 +8,12 @@ namespace Quellmark.Game.Tests;
 public sealed class BossAllocationTests
 {
     /// <summary>
-    /// Of a phase's frames after its first visit, the share that may allocate. What is left is rare: the hero's own knock-downs,
-    /// the first flight of a shot of the summoned soldiers, a pool outgrowing itself.
+    /// Of a phase's frames after its first visit, the share that may allocate. What is left is a few one-offs of a hundred bytes
+    /// to two kilobytes, none of them in a boss's own moves: the hero's first hurt of the fight, the first sound of a kind, a
+    /// shared smoke outgrowing the room made for it once the wounds stream, and the first steps of each summoned soldier,
+    /// follower or marine.
     /// </summary>
-    private const int FramesPerAllocatingFrame = 100;
+    private const int FramesPerAllocatingFrame = 300;
 
     private const float SparSeconds = 150;
 

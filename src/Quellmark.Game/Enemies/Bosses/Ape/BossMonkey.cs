@@ -44,6 +44,7 @@ public sealed partial class BossMonkey : Boss<SO_BossMonkeyStats, ApePhase>
         // A summon ends as soon as one of its followers falls, so those left over may meet the next one's.
         var most = Math.Max(Record.NumberMinions, Math.Max(Record.Hp65_NumberMinions, Record.Hp35_NumberMinions));
         ApeBossTemplate.Minion.Prepare(2 * most, Record.LevelMinions, Record.LevelMinions);
+        activeMinions.EnsureCapacity(2 * most);
         PrepareShots(ApeBossTemplate.Stone, most: 4);
         PrepareShots(ApeBossTemplate.Pebble, most: 4 * most);
         PrepareShots(ApeBossTemplate.Spike, most: Math.Max(Record.NumberSpikes, Math.Max(Record.Hp65_NumberSpikes, Record.Hp35_NumberSpikes)));

@@ -59,12 +59,14 @@ public sealed partial class BossProfessor : Boss<SO_BossProfessorStats, Professo
         numberSatelliteActive = satellites.Length;
         (mostLeftPointX, mostRightPointX) = (basePosition.X - Reach, basePosition.X + Reach);
         minions.Clear();
+        minions.EnsureCapacity(2 * Waves);
+        minionsWalk.Reserve(2 * Waves);
         PrepareShots(bulletTemplate, most: 4 * satellites.Length);
 
         // A summon waits for all of its soldiers to fall, so that no more are ever up at once, though all may be of one kind.
         foreach (var kind in soldierKinds)
         {
-            EnemyTemplates.Of(kind).Prepare(2 * Waves, Record.EnemyMinLevel, Record.EnemyMaxLevel);
+            PrepareHelpers(EnemyTemplates.Of(kind), 2 * Waves, Record.EnemyMinLevel, Record.EnemyMaxLevel);
         }
     }
 

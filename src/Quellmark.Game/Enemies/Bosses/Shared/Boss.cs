@@ -9,6 +9,7 @@ public abstract class Boss : BaseEnemy
     protected const float RageHealth = 0.5f;
 
     private const int RoarTrack = 4, TurnTrack = 5;
+    private const int ReservedTweens = 32, ReservedRoutines = 32, ReservedTexts = 16;
 
     /// <summary>What shows on it from a share of its health down: smoke, sparks, flames.</summary>
     public readonly List<(float Health, SceneObject Effect)> wounds = [];
@@ -31,11 +32,13 @@ public abstract class Boss : BaseEnemy
         base.Renew();
         (isFinalBoss, isEffectMeleeWeapon) = (true, false);
 
+        // What its moves and its helpers' start at once, made now rather than the first time that more run than ever before.
+        Tweens.Reserve(ReservedTweens);
+        Routine.Reserve(ReservedRoutines);
+        PrepareShots(TextDamage.Template, ReservedTexts);
+
         // Its wounds and jets stream only later in the fight, when making their systems would cost that frame dearly.
-        foreach (var trail in Object.GetAllInChildren<ParticleTrail>(evenHidden: true))
-        {
-            trail.Prepare();
-        }
+        PrepareTrails(Object);
     }
 
     public override void UpdateHealthBar(bool isAutoHide)
@@ -138,7 +141,7 @@ public abstract class Boss : BaseEnemy
     /// Makes ready, as it appears, as many of a shot as can be in flight at once. Each is shown once and hidden again, out of
     /// play, so that its collider is set up now: a shot made or first shown in the fight would allocate in that frame.
     /// </summary>
-    protected static void PrepareShots<T>(ITemplate<T> template, int most) where T : Component
+    protected void PrepareShots<T>(ITemplate<T> template, int most) where T : Component
     {
         var pools = PoolingController.Instance;
         pools.Prepare(template, most);
@@ -146,7 +149,27 @@ public abstract class Boss : BaseEnemy
         foreach (var shot in shots)
         {
             shot.Object.Shown = true;
+            Records.Prepare(shot, this);
+            PrepareTrails(shot.Object);
             pools.Store(shot);
+        }
+    }
+
+    /// <summary>Makes ready, as it appears, as many helpers of a kind as it calls up at once, and the shots that they fire.</summary>
+    protected void PrepareHelpers(ITemplate<BaseEnemy> template, int count, int lowestLevel, int highestLevel)
+    {
+        template.Prepare(count, lowestLevel, highestLevel);
+        foreach (var (shot, most) in template.Prototype.Shots)
+        {
+            PrepareShots(shot, count * most);
+        }
+    }
+
+    private static void PrepareTrails(SceneObject streaming)
+    {
+        foreach (var trail in streaming.GetAllInChildren<ParticleTrail>(evenHidden: true))
+        {
+            trail.Prepare();
         }
     }
 

@@ -8,6 +8,9 @@ public sealed class Walk<T>
 {
     private readonly List<T> copy = [];
 
+    /// <summary>Makes room for as many members as there can be, so that the first walk over that many does not grow it.</summary>
+    public void Reserve(int most) => copy.EnsureCapacity(most);
+
     public List<T> Over(IEnumerable<T> members)
     {
         copy.Clear();

@@ -79,6 +79,8 @@ public sealed class BossSubmarine : Boss<SO_BossSubmarineStats, SubmarinePhase>
         var most = Math.Max(Record.NumberOfMarine, Record.RageNumberOfMarine);
         var (low, high) = (Math.Min(Record.MarineLevel, Record.RageMarineLevel), Math.Max(Record.MarineLevel, Record.RageMarineLevel));
         SubmarineTemplate.Marine.Prepare(2 * most, low, high);
+        activeMarines.EnsureCapacity(2 * most);
+        marinesWalk.Reserve(2 * most);
         PrepareShots(rocketTemplate, most: 2 * Math.Max(Record.NumberOfRocket, Record.RageNumberOfRocket));
         PrepareShots(torpedoTemplate, most: 2 * Record.NumberOfBullet);
     }

@@ -55,7 +55,7 @@ public abstract partial class BaseEnemy
             healthBarHidesAt = Time.Now + HealthBarSeconds;
             if (healthBarHide is not { IsDone: false })
             {
-                healthBarHide = StartRoutine(calls.HideHealthBar ??= HideHealthBarWhenUnhurt);
+                healthBarHide = StartRoutine(calls.HideHealthBar);
             }
         }
     }
@@ -71,7 +71,7 @@ public abstract partial class BaseEnemy
         StopMoving();
         rigid?.Velocity = Vector2.Zero;
         skeletonAnimation.Play(BodyTrack, idle);
-        Delay(duration, calls.EndStun ??= EndStun);
+        Delay(duration, calls.EndStun);
     }
 
     private void EndStun()

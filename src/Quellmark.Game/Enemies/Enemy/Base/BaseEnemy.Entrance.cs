@@ -29,7 +29,7 @@ public abstract partial class BaseEnemy
         skeletonAnimation.GroundSpeed = baseStats.MoveSpeed;
         PlayAnimationMove();
         var seconds = Vector2.Distance(Transform.Position, place) / baseStats.MoveSpeed;
-        return Transform.MoveTo(place, seconds).Eased(Ease.Linear).OnComplete(calls.Release ??= Release);
+        return Transform.MoveTo(place, seconds).Eased(Ease.Linear).OnComplete(calls.Release);
     }
 
     /// <summary>Leaves at once, in a puff, when its master dies: the followers of a boss.</summary>

@@ -87,7 +87,7 @@ public abstract partial class BaseEnemy
     protected virtual void FadeIn()
     {
         AlphaSetter(0);
-        fade = Object.Animate(fadeInSeconds, calls.AlphaSetter ??= AlphaSetter).OnComplete(calls.FadeInDone ??= FadeInDone);
+        fade = Object.Animate(fadeInSeconds, calls.AlphaSetter).OnComplete(calls.FadeInDone);
     }
 
     protected virtual void FadeInDone() { }

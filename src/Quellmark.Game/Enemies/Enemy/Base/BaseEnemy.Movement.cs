@@ -179,7 +179,7 @@ public abstract partial class BaseEnemy
         {
             flagJumpPassObstacle = true;
             Rigid.AddImpulse(jumpForce);
-            DelayAction(calls.EndJump ??= () => flagJumpPassObstacle = false, StaticValue.waitHalfSec);
+            DelayAction(calls.EndJump, StaticValue.waitHalfSec);
         }
     }
 

@@ -9,8 +9,8 @@ public abstract partial class BaseEnemy
     public FarSensor? farSensor;
     public NearSensor? nearSensor;
 
-    /// <summary>The units inside the near sensor, which melee kinds hit.</summary>
-    protected readonly List<BaseUnit> nearbyVictims = [];
+    /// <summary>The units inside the near sensor, which melee kinds hit. Room for a few from the start, or it grows in the fight.</summary>
+    protected readonly List<BaseUnit> nearbyVictims = new(4);
 
     protected float closeUpRange = 2;
 
@@ -24,7 +24,7 @@ public abstract partial class BaseEnemy
     }
 
     /// <summary>Goes for the hero in half a second, wherever he is.</summary>
-    public void DelayTargetPlayer() => DelayAction(calls.TargetPlayer ??= TargetPlayer, StaticValue.waitHalfSec);
+    public void DelayTargetPlayer() => DelayAction(calls.TargetPlayer, StaticValue.waitHalfSec);
 
     public virtual void ActiveSensor(bool isActive)
     {
@@ -58,7 +58,7 @@ public abstract partial class BaseEnemy
             return;
         }
 
-        Blink(farSensor!, calls.ReopenFarSensor ??= ReopenFarSensor);
+        Blink(farSensor!, calls.ReopenFarSensor);
     }
 
     public virtual void OnUnitGetInNearSensor(BaseUnit unit)
@@ -80,7 +80,7 @@ public abstract partial class BaseEnemy
     {
         if (canMove)
         {
-            Blink(nearSensor!, calls.ReopenNearSensor ??= ReopenNearSensor);
+            Blink(nearSensor!, calls.ReopenNearSensor);
         }
 
         nearbyVictims.Remove(unit);

@@ -80,6 +80,7 @@ public abstract partial class BaseEnemy : BaseUnit
     protected override void OnCreated()
     {
         base.OnCreated();
+        MakeCalls();
         InitSkin();
         InitWeapon();
         InitSortingOrder();
@@ -99,6 +100,9 @@ public abstract partial class BaseEnemy : BaseUnit
     }
 
     protected override void LoadStats() => baseStats = StatRecord.Load<SO_BaseUnitStats>(statsPath, level);
+
+    /// <summary>What it fires, and how many of each it may have in flight at once: for a boss that calls it to make ready.</summary>
+    public virtual IEnumerable<(ITemplate<Component> Shot, int Most)> Shots => [];
 
     protected virtual void InitWeapon() { }
 

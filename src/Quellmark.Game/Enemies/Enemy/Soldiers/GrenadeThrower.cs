@@ -12,6 +12,8 @@ public abstract class GrenadeThrower : Soldier
 
     private Vector2 destinationThrow;
 
+    public override IEnumerable<(ITemplate<Component> Shot, int Most)> Shots => base.Shots.Append((ProjectileTemplates.Grenade, 2));
+
     public override void Renew()
     {
         base.Renew();

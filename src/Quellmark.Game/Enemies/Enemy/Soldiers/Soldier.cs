@@ -5,6 +5,7 @@ public abstract class Soldier : BaseEnemy
 {
     private const float AimSettleSeconds = 0.5f;
     private const float MinAimDistance = 0.7f;
+    private const int BulletsInFlight = 4;
 
     /// <summary>One for each map; a map past the end of the list uses the first.</summary>
     public ITemplate<BaseGunEnemy>[] gunTemplates = [];
@@ -15,6 +16,9 @@ public abstract class Soldier : BaseEnemy
 
     /// <summary>False while the gun is on its way up, when a shot would go into the ground.</summary>
     protected bool HasRaisedGun => skeletonAnimation.Current(AimTrack) is not { IsFinished: false };
+
+    public override IEnumerable<(ITemplate<Component> Shot, int Most)> Shots =>
+        gunTemplates.Length == 0 ? [] : [(OfMap(gunTemplates).Prototype.bulletTemplate, BulletsInFlight)];
 
     protected override void InitWeapon()
     {
@@ -87,5 +91,8 @@ public abstract class Soldier : BaseEnemy
     }
 
     protected T? CreateWeaponOfMap<T>(ITemplate<T>[] templates) where T : Component =>
-        templates.Length == 0 ? null : (templates.ElementAtOrDefault((int)MapForLook - 1) ?? templates[0]).Create(Object);
+        templates.Length == 0 ? null : OfMap(templates).Create(Object);
+
+    private static ITemplate<T> OfMap<T>(ITemplate<T>[] templates) where T : Component =>
+        templates.ElementAtOrDefault((int)MapForLook - 1) ?? templates[0];
 }

@@ -23,6 +23,15 @@ public static class Records
         return Renewed(record, attacker, damage, radius);
     }
 
+    /// <summary>Makes a shot's record ahead of its first flight, for a shot made ready before the fight.</summary>
+    public static void Prepare(Component shot, BaseUnit attacker)
+    {
+        if (!OfShots.TryGetValue(shot, out _))
+        {
+            OfShots.Add(shot, new AttackData(attacker, 0));
+        }
+    }
+
     /// <summary>The record of a hit that a source deals again and again, kept where the caller keeps it.</summary>
     public static AttackData Again(ref AttackData? record, BaseUnit attacker, float damage) =>
         Renewed(record ??= new AttackData(attacker, damage), attacker, damage, radius: 0);
