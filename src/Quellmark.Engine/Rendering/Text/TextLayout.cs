@@ -12,9 +12,15 @@ public sealed class TextLayout
     private const float ShrinkStep = 0.96f;
     private const float Slack = 1.0001f;
 
-    private readonly List<char> source = [];
-    private readonly List<Letter> letters = [];
-    private readonly List<(int Start, int End, float Width)> lines = [];
+    /// <summary>
+    /// Room from the start for a few lines of words or numbers: a pooled text that grew its buffers only when it first showed
+    /// a longer word would allocate in the middle of play.
+    /// </summary>
+    private const int StartingLetters = 16, StartingLines = 4;
+
+    private readonly List<char> source = new(StartingLetters);
+    private readonly List<Letter> letters = new(StartingLetters);
+    private readonly List<(int Start, int End, float Width)> lines = new(StartingLines);
     private readonly Stack<Color> openColors = [];
     private Vector2 box;
 

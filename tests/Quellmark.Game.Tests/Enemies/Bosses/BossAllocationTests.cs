@@ -64,6 +64,43 @@ public sealed class BossAllocationTests
     }
 
     /// <summary>
+    /// Steady play: once the fight has been through whole and raging, a further stretch of it, through every phase that it
+    /// comes back to, allocates nothing at all.
+    /// </summary>
+    [Theory, MemberData(nameof(Bosses))]
+    public void Nothing_allocates_once_the_fight_has_been_through_whole_and_raging(string name)
+    {
+        using var game = new GameDriver();
+        var boss = BossFight.Named(name).Start(game);
+        var hud = UIController.Instance;
+        var (clock, coins) = (hud.textGameTime.Value, hud.textCoinCollected.Value);
+        var (raging, seen, allocating, isSteady) = (new HashSet<Enum>(), new HashSet<Enum>(), new List<string>(), false);
+        game.BeforeFrame += () =>
+        {
+            var isHudNews = !ReferenceEquals(clock, clock = hud.textGameTime.Value)
+                | !ReferenceEquals(coins, coins = hud.textCoinCollected.Value);
+            (isSteady ? seen : raging).Add(boss.CurrentPhase);
+            if (isSteady && !isHudNews && game.LastStep.AllocatedBytes > 0)
+            {
+                allocating.Add($"{boss.CurrentPhase}: {game.LastStep.AllocatedBytes} B");
+            }
+        };
+        foreach (var health in Healths)
+        {
+            raging.Clear();
+            BossFight.Wound(boss, health);
+            BossFight.Spar(game, () => false, SparSeconds);
+        }
+
+        isSteady = true;
+        BossFight.Spar(game, () => false, SparSeconds);
+
+        Assert.Empty(allocating);
+        Assert.Superset(raging, seen);
+        Assert.True(seen.Count > 1, $"the stretch stayed in {string.Join(", ", seen)}");
+    }
+
+    /// <summary>
     /// Soldiers, followers and marines that a boss calls are made ready as it appears, with their records at their levels: one
     /// made in the fight costs that frame tens of kilobytes.
     /// </summary>

@@ -206,6 +206,8 @@ public abstract class Boss<TRecord, TPhase> : Boss where TRecord : SO_BaseUnitSt
     /// <param name="then">Kept in a field by the caller: a lambda or a method group passed here would be made anew each time.</param>
     protected void StartPhase(TPhase phase, Wait pause, Action? then = null)
     {
+        // One call is kept, so a pause still waiting would end the new phase's pause early and make its call twice.
+        this.pause.Stop();
         (Phase, isReadyAttack, whenReady) = (phase, false, then);
         this.pause = DelayAction(endPause ??= EndPause, pause);
     }

@@ -51,6 +51,8 @@ public sealed class BossSubmarine : Boss<SO_BossSubmarineStats, SubmarinePhase>
     private Vector2 destinationRocket;
     private Wait delayRocket = waitOneSec, delaySpawnMarine = waitOneSec;
     private BossMarineAction nextAction;
+
+    /// <summary>How many rockets or boarders the move under way sends: the attacks follow one another and never overlap.</summary>
     private int salvoSize;
 
     // Made once, as it appears: a lambda, a method group or an iterator handed on at each attack would be made anew each time.
