@@ -26,11 +26,11 @@ public sealed class ParticleSystem : Renderer
         return count;
     }
 
-    /// <summary>The particles of every system at work that are in sight within that distance of a point.</summary>
-    public static int CountAllWithin(Vector2 centre, float radius)
+    /// <summary>The particles in sight within that distance of a point, of every system at work drawn under that depth.</summary>
+    public static int CountAllWithin(Vector2 centre, float radius, int under)
     {
         var count = 0;
-        foreach (var system in Working) count += system.CountWithin(centre, radius);
+        foreach (var system in Working) count += system.Order < under ? system.CountWithin(centre, radius) : 0;
         return count;
     }
 

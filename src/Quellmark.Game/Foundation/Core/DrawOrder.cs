@@ -18,7 +18,7 @@ public static class DrawOrder
 
     public const int Pickups = 700;
 
-    /// <summary>Smoke, fire and blasts, wherever they are played: over whatever fights, so that a hit is seen on it.</summary>
+    /// <summary>Smoke, fire and blasts, wherever they are played: over the enemies, so that a hit is seen on them, but under the hero.</summary>
     public const int Effects = ParticleSystem.DefaultOrder;
 
     /// <summary>
@@ -29,6 +29,12 @@ public static class DrawOrder
 
     /// <summary>What shows on him: his heal, his skills' bursts, his auras.</summary>
     public const int OnHero = Hero + 1;
+
+    /// <summary>
+    /// What hurts as it streams, a flame, grinding sparks, a sniper's aim: over him and never thinned round him, so that he sees
+    /// it reach him.
+    /// </summary>
+    public const int Harm = Hero + 10;
 
     /// <summary>What stands before the line of fire, water included: over the hero, so that he is seen to be in it.</summary>
     public const int Foreground = Hero + 20;

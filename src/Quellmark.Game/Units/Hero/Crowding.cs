@@ -27,6 +27,6 @@ public static class Crowding
             }
         }
 
-        return ParticleSystem.CountAllWithin(centre, EffectReach) + PuffsPerEnemy * enemies;
+        return ParticleSystem.CountAllWithin(centre, EffectReach, ClearAround.ThinnedUnder) + PuffsPerEnemy * enemies;
     }
 }

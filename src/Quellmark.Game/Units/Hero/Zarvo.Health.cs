@@ -105,8 +105,10 @@ public partial class Zarvo
     protected TextDamage ShowText(ReadOnlySpan<char> text, Color color, TextDamage? again = null)
     {
         var (place, group) = (showDamagePoint!.Position, PoolingController.Instance.groupText);
-        return again?.Active(place, text, color, TextSize, group) ?? EffectController.Instance.SpawnText(place, color, text, TextSize, group);
+        return Said(again?.Active(place, text, color, TextSize, group) ?? EffectController.Instance.SpawnText(place, color, text, TextSize, group));
     }
+
+    protected override bool WordsGiveWayToHero => false;
 
     private void SetHp(float hp)
     {

@@ -49,7 +49,7 @@ public static class ZarvoTemplate
         root.Add(new ClearAround(hero.BodyCenterPoint));
         root.Add(hero);
         // Under the soldiers, so that one beside him keeps his own contrast.
-        Backing.AddTo(hero, hero.skeletonAnimation, BackingHeight, DrawOrder.Soldiers - 1);
+        Backing.AddTo(hero, hero.skeletonAnimation, BackingHeight, DrawOrder.Vehicles - 2);
         root.Add(new ZarvoFootwork(hero));
         return hero;
     }

@@ -60,7 +60,7 @@ public abstract partial class BaseUnit
         if (ScatteredTextPlace(spread: 0.5f) is { } place)
         {
             var group = PoolingController.Instance.groupText;
-            newestNumber.Keep(EffectController.Instance.SpawnTextDamage(place, attackData, damage, group));
+            newestNumber.Keep(Said(EffectController.Instance.SpawnTextDamage(place, attackData, damage, group)));
         }
     }
 
@@ -73,9 +73,18 @@ public abstract partial class BaseUnit
 
         if (ScatteredTextPlace(spread: 0.25f) is { } place)
         {
-            newestNumber.Keep(
-                EffectController.Instance.SpawnTextDamage(place, damage, Color.Red, TextSize, PoolingController.Instance.groupText));
+            newestNumber.Keep(Said(
+                EffectController.Instance.SpawnTextDamage(place, damage, Color.Red, TextSize, PoolingController.Instance.groupText)));
         }
+    }
+
+    /// <summary>The hero's own numbers are his words, which never give way to him.</summary>
+    protected virtual bool WordsGiveWayToHero => true;
+
+    protected T Said<T>(T text) where T : FloatingText
+    {
+        text.GivesWayToHero = WordsGiveWayToHero;
+        return text;
     }
 
     /// <summary>Routes a skeleton's notifications to the three handlers below.</summary>

@@ -28,6 +28,18 @@ public class HeroSightTests : HeroTest
 
         Assert.Equal("+4 COINS", words.Label.Text.ToString());
         Assert.True(words.Transform.Y > Hero.Transform.Y + Zarvo.StandingHeight, $"{words.Transform.Y} is over him");
+        game.RunFor(0.3f);
+        Assert.Equal(1, words.Label.Alpha);
+    }
+
+    [Fact]
+    public void WhatHurtsHimAsItStreamsIsDrawnOverHimAtFullStrength()
+    {
+        var flame = SoldierTemplates.Flamer.Prototype.Object.GetInChildren<ParticleTrail>(evenHidden: true)!;
+        game.RunFrames(1);
+
+        Assert.True(flame.Order > Hero.skeletonAnimation.Order, $"{flame.Order} is over him");
+        Assert.Null(ClearSpot.Thinning(flame.Order));
     }
 
     [Fact]

@@ -159,7 +159,7 @@ public sealed class EnemyMarine : BaseEnemy
 
     private void SplashDown()
     {
-        Particles.Play("splash", Transform.Position);
+        Particles.Play("splash", Transform.Position, order: DrawOrder.OnWater);
         Landed();
     }
 

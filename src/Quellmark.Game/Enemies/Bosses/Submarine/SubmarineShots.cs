@@ -37,7 +37,7 @@ public sealed class Torpedo : BaseBullet
     protected override void SpawnHitEffect()
     {
         Explosion.Show(EffectObjectName.BulletImpactExplodeMedium, Transform.Position, shake: 0.15f, shakeSeconds: 0.35f);
-        Particles.Play("splash", Transform.Position);
+        Particles.Play("splash", Transform.Position, order: DrawOrder.OnWater);
         SoundManager.Instance.PlaySfx(StaticValue.SOUND_SFX_EXPLOSIVE);
     }
 }

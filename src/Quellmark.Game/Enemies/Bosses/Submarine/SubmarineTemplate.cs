@@ -57,9 +57,9 @@ public static class SubmarineTemplate
         boss.torpedoFirePoint = figure.AddFollower("tube-bow").Transform;
         boss.torpedoDust = MuzzleFlash.AddTo(boss.torpedoFirePoint.Object, Sprites.Get("bosses/submarine/flash"));
         boss.marineSpawnPoint = figure.AddFollower("hatch").Transform;
-        boss.effectWake = boss.AddTrail("screw", "wake", scale: 1.6f);
+        boss.effectWake = boss.AddTrail("screw", "wake", scale: 1.6f, order: DrawOrder.OnWater);
         boss.effectWake.Add(new AudioSource { Clip = AudioClip.Named("sfx_submarine_engine"), Loop = true, PlayWhenShown = true });
-        boss.colliderGore = boss.AddTrail("ram", "wake", scale: 0.8f)
+        boss.colliderGore = boss.AddTrail("ram", "wake", scale: 0.8f, order: DrawOrder.OnWater)
             .WithBlow(new BossSubmarineColliderGore(), new CircleCollider(0.75f));
         return boss;
     });

@@ -52,6 +52,6 @@ public static class TankBossTemplate
         boss.muzzlePlasma = MuzzleFlash.AddTo(boss.firePointPlasma.Object, Sprites.Get("bosses/tank/flash"));
         boss.firePointCannon = figure.AddFollower("fuse").Transform;
         boss.dustMuzzle = MuzzleFlash.AddTo(boss.firePointCannon.Object, Sprites.Get("bosses/tank/flash"));
-        boss.colWheel = boss.AddTrail("bite", "wheel-sparks").WithBlow(new BossMegatankColliderWheel(), new CircleCollider(0.62f, y: 0.66f));
+        boss.colWheel = boss.AddTrail("bite", "wheel-sparks", order: DrawOrder.Harm).WithBlow(new BossMegatankColliderWheel(), new CircleCollider(0.62f, y: 0.66f));
     }
 }

@@ -45,7 +45,7 @@ public static class WalkerTemplate
         var bore = boss.skeletonAnimation.AddFollower("muzzle");
         boss.aimPoint = bore.AddChild("bore").Transform;
         boss.muzzle = MuzzleFlash.AddTo(bore, Sprites.Get("bosses/walker/flash"));
-        boss.weapon = boss.AddTrail("grip", "sparks").WithBlow(new BossMegatronWeapon(), new CircleCollider(0.58f));
+        boss.weapon = boss.AddTrail("grip", "sparks", order: DrawOrder.Harm).WithBlow(new BossMegatronWeapon(), new CircleCollider(0.58f));
         boss.colliderCheckGround = boss.Object.AddChild(new SceneObject("soles") { Shown = false })
             .WithBlow(new BossMegatronColliderGround(), new BoxCollider(LandingWidth, 1, y: 0.3f));
         boss.effectWarningPoint = DropMarker.AddTo(boss.Object, LandingWidth + 0.3f);

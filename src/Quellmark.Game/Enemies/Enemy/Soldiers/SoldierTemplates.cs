@@ -99,7 +99,7 @@ public static class SoldierTemplates
         zone.Layer = LAYER_SENSE_ZARVO;
         zone.Add(new BoxCollider(2.5f, 0.5f) { IsTrigger = true });
         zone.Add(new AudioSource { Clip = AudioClip.Named("sfx_enemy_flame"), Loop = true, PlayWhenShown = true });
-        var flames = soldier.skeletonAnimation.AddFollower("nozzle").Add(new ParticleTrail("enemy-flame")).Object;
+        var flames = soldier.skeletonAnimation.AddFollower("nozzle").Add(new ParticleTrail("enemy-flame") { Order = DrawOrder.Harm }).Object;
         zone.Shown = flames.Shown = false;
         soldier.fire = zone.Add(new Fire(soldier, flames));
         return soldier;

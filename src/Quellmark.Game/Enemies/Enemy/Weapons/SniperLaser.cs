@@ -11,7 +11,7 @@ public sealed class SniperLaser(LineRenderer laserRender) : Component
     public static SniperLaser AddTo(SceneObject muzzle)
     {
         var sight = muzzle.AddChild("laser sight");
-        var line = new LineRenderer { InWorldSpace = true, Width = Width, Color = Color.Hex(0xFF2F92, 0.8f), Order = DrawOrder.Effects };
+        var line = new LineRenderer { InWorldSpace = true, Width = Width, Color = Color.Hex(0xFF2F92, 0.8f), Order = DrawOrder.Harm };
         return sight.Add(new SniperLaser(sight.Add(line)));
     }
 

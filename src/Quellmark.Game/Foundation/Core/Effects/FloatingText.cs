@@ -13,7 +13,7 @@ public abstract class FloatingText(float seconds, float rise, float mostTilt) : 
 
     /// <summary>
     /// Over the hero's figure (<see cref="ClearSpot"/>), lettering is drawn this much smaller and fainter, so that a number on an
-    /// enemy beside him does not cover him; it is still read. His own words rise from over his head, clear of it.
+    /// enemy beside him does not cover him; it is still read. His own words rise from over his head and keep their size.
     /// </summary>
     public const float OverHeroSize = 0.75f, OverHeroAlpha = 0.5f;
 
@@ -29,6 +29,9 @@ public abstract class FloatingText(float seconds, float rise, float mostTilt) : 
     /// <summary>Counts the times that it has been shown, so that whoever showed it can tell it still shows their words.</summary>
     public int Showing { get; private set; }
 
+    /// <summary>Whether it is drawn smaller and fainter over the hero: not so his own words, which rise from over his head.</summary>
+    public bool GivesWayToHero { get; set; } = true;
+
     /// <summary>How long it has been shown.</summary>
     protected float Age => age;
 
@@ -40,7 +43,7 @@ public abstract class FloatingText(float seconds, float rise, float mostTilt) : 
         base.Active(position, parent);
         (Transform.Rotation, Transform.WorldScale) = (default, Vector2.One);
         Face.Transform.LocalAngle = Rng.Cosmetic.Range(-mostTilt, mostTilt);
-        (age, zoom) = (0, MathF.Sqrt(ViewSize / UsualViewSize));
+        (age, zoom, GivesWayToHero) = (0, MathF.Sqrt(ViewSize / UsualViewSize), true);
         Showing++;
         Pose();
     }
@@ -88,7 +91,7 @@ public abstract class FloatingText(float seconds, float rise, float mostTilt) : 
         var size = float.Lerp(0.6f, 1, pop) + PopOvershoot * float.SinPi(pop);
         var left = 1 - age / seconds;
         Face.Transform.LocalPosition = new Vector2(0, rise * (1 - left * left * left));
-        var nearHero = ClearSpot.Current?.Nearness(Face.Transform.Position) ?? 0;
+        var nearHero = GivesWayToHero ? ClearSpot.Current?.Nearness(Face.Transform.Position) ?? 0 : 0;
         var giveWay = float.Lerp(1, OverHeroSize, nearHero);
         Face.Transform.LocalScale = new Vector2(zoom * size * giveWay * Numbers.Clamp01((seconds - age) / VanishSeconds));
         Fade(float.Lerp(1, OverHeroAlpha, nearHero));
