@@ -5,8 +5,28 @@ internal interface IReusable
 {
     bool IsDone { get; }
 
+    /// <summary>Goes up at each retirement, so that a handle knows whether what it holds is still its own.</summary>
+    int Generation { get; }
+
     /// <summary>Lets go of what it refers to, and makes the handles given out so far stale.</summary>
     void Retire();
+}
+
+/// <summary>
+/// What is handed out for something reused: once that is over and taken up again, a handle kept from before reads as done and
+/// reaches nothing, so it cannot stop or change what took its place. A default handle is done from the start.
+/// </summary>
+internal readonly struct Handle<T> where T : class, IReusable
+{
+    private readonly T? state;
+    private readonly int generation;
+
+    public Handle(T state) => (this.state, generation) = (state, state.Generation);
+
+    public bool IsDone => Live is not { IsDone: false };
+
+    /// <summary>What it holds, while that is still the same use; otherwise nothing.</summary>
+    public T? Live => state is { } live && live.Generation == generation ? live : null;
 }
 
 /// <summary>What is in use, in the order in which it was taken, and what is put by to be reused: steady play then makes none.</summary>

@@ -6,17 +6,14 @@ namespace Quellmark.Engine.Scenes;
 /// </summary>
 public readonly struct Routine
 {
-    private readonly RoutineState? state;
-    private readonly int generation;
+    private readonly Handle<RoutineState> handle;
 
-    internal Routine(RoutineState state) => (this.state, generation) = (state, state.Generation);
+    internal Routine(RoutineState state) => handle = new(state);
 
     /// <summary>Also a routine that never ran, as one started on a hidden object.</summary>
-    public bool IsDone => Live is not { IsDone: false };
+    public bool IsDone => handle.IsDone;
 
-    private RoutineState? Live => state is { } live && live.Generation == generation ? live : null;
-
-    public void Stop() => Live?.Stop();
+    public void Stop() => handle.Live?.Stop();
 
     /// <summary>Makes room for this many more routines and delayed calls to run at once than run now, so that none is made while they do.</summary>
     public static void Reserve(int more) => Routines.Reserve(more);
@@ -25,7 +22,7 @@ public readonly struct Routine
 /// <summary>A routine's steps and what it waits for. It is reused for another once it is over, in a new generation.</summary>
 internal sealed class RoutineState : IReusable
 {
-    public int Generation;
+    public int Generation { get; private set; }
     private Component owner = null!;
     private IEnumerator<Wait>? steps;
     private Func<int, Wait?>? numberedSteps;

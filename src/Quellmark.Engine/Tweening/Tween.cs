@@ -7,14 +7,13 @@ namespace Quellmark.Engine.Tweening;
 /// </summary>
 public readonly struct Tween
 {
-    private readonly TweenState? state;
-    private readonly int generation;
+    private readonly Handle<TweenState> handle;
 
-    internal Tween(TweenState state) => (this.state, generation) = (state, state.Generation);
+    internal Tween(TweenState state) => handle = new(state);
 
-    public bool IsDone => Live is not { IsDone: false };
+    public bool IsDone => handle.IsDone;
 
-    private TweenState? Live => state is { } live && live.Generation == generation ? live : null;
+    private TweenState? Live => handle.Live;
 
     public Tween Eased(Ease curve)
     {

@@ -9,7 +9,7 @@ internal enum TweenKind { Animate, Number, Color, Move, MoveLocal, X, Y, Scale, 
 /// </summary>
 internal sealed class TweenState : IReusable
 {
-    public int Generation;
+    public int Generation { get; private set; }
     public SceneObject Target = null!;
     public float Seconds;
     public Ease Ease;
